@@ -1,0 +1,63 @@
+using Vemba.LocalServer.Core;
+using Vemba.LocalServer.Rooms;
+using Vemba.LocalServer.Rules;
+
+namespace Vemba.LocalServer.Tables;
+
+/// <summary>A table's chips. Each seat puts up the stake and the winners share the four; the house feeds the pot.</summary>
+internal sealed class Bank(Table table, World world)
+{
+    public const string PotVariable = "CKP";
+
+    private const int WinnersPerGame = 2;
+
+    /// <summary>Every game adds to the pot, for each of those who may break it, the stake divided by this.</summary>
+    private const int PotShareDivisor = 20;
+
+    public int Pot => table.Room.Variables.GetInt(PotVariable);
+
+    private int Stake => table.Settings.Stake;
+
+    public bool CanAfford(User user) => user.Account.Chips >= Stake;
+
+    public void TakeStake(User player) => Pay(player, -Stake);
+
+    public void ReturnStake(User player) => Pay(player, Stake);
+
+    public void OpenGame()
+    {
+        foreach (var player in table.Seats.Players)
+            TakeStake(player);
+        SetPot(int.CreateSaturating((long)Pot + Stake / PotShareDivisor * WinnersPerGame));
+        table.Seats.Publish();
+    }
+
+    /// <summary>Pays the winners, and counts the game for all who sat at its end.</summary>
+    public void Settle(GameResult result)
+    {
+        var brokenPot = result.BreaksPot ? Pot : 0;
+        foreach (var player in table.Seats.Players)
+        {
+            var won = table.Seats.SeatOf(player)?.Side == result.Winners;
+            player.Account.Record.Count(won, won ? brokenPot : 0);
+            player.Account.AddChips(won ? ((long)Stake * Seat.Count + brokenPot) / WinnersPerGame : 0);
+            world.AccountChanged(player.Account, UserVariables.Chips, UserVariables.PlayedGames);
+        }
+
+        if (result.BreaksPot)
+            SetPot(0);
+        table.Seats.Publish();
+    }
+
+    private void Pay(User player, int chips)
+    {
+        player.Account.AddChips(chips);
+        world.AccountChanged(player.Account, UserVariables.Chips);
+    }
+
+    private void SetPot(int chips)
+    {
+        table.Room.Variables.Set(PotVariable, chips);
+        world.Rooms.Publish(table.Room, PotVariable);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Vemba.LocalServer.Core;
+using Vemba.LocalServer.Rooms;
+
+namespace Vemba.LocalServer.Tables;
+
+/// <summary>The open tables of all the salons, in the order of their numbers.</summary>
+internal sealed class TableDirectory(World world)
+{
+    private readonly OrderedDictionary<string, Table> _byName = [];
+    private int _lastNumber;
+
+    public IReadOnlyList<Table> All => _byName.Values;
+
+    public Table? Find(string? name) => name is null ? null : _byName.GetValueOrDefault(name);
+
+    public Table Open(Salon salon, TableSettings settings, bool isHouse = false)
+    {
+        // Clients take a table's number from its name by dropping the letters A to Z.
+        var table = new Table(world, string.Create(CultureInfo.InvariantCulture, $"Masa{++_lastNumber}"), salon, settings, isHouse);
+        _byName.Add(table.Room.Name, table);
+        world.Rooms.Add(table.Room);
+        return table;
+    }
+
+    /// <summary>Gives someone alone in a salon tables to watch or to sit down at, at multiples of its lowest stake.</summary>
+    public void OpenHouseTables()
+    {
+        foreach (var salon in Salon.All)
+        {
+            for (var multiple = 1; multiple <= salon.HouseTables; multiple++)
+            {
+                var settings = new TableSettings(Math.Min(salon.MinStake * multiple, salon.MaxStake)) { OpenToSpectators = true };
+                Open(salon, settings, isHouse: true).Seats.FillWithBots();
+            }
+        }
+    }
+
+    public void Remove(Table table)
+    {
+        _byName.Remove(table.Room.Name);
+        world.Rooms.Remove(table.Room);
+    }
+}
