@@ -1,0 +1,27 @@
+namespace Vemba.Client.Frame.Alerts;
+
+/// <summary>A message with its buttons, above everything else.</summary>
+public sealed class AlertView : View
+{
+    private const float TallestText = 440;
+
+    public AlertVO? VO { get; set; }
+    public Label Text { get; } = new(Theme.Lead, Align.Center) { Rich = true, Wrap = true };
+    public Row ButtonContainer { get; } = Buttons.Bar().Hidden();
+
+    public TextButton AddButton(AlertButtonColor color, string text)
+    {
+        var button = color == AlertButtonColor.Green ? Buttons.Positive() : Buttons.Negative();
+        button.Text = text;
+        ButtonContainer.Active = true;
+        ButtonContainer.Add(button);
+        return button;
+    }
+
+    protected override Node Build() => new Dialog(width: 620)
+    {
+        Art.Ornament(),
+        Lists.Scrolling(Text).With(text => (text.MinSize, text.MaxSize) = (new(0, 72), new(float.PositiveInfinity, TallestText))),
+        ButtonContainer,
+    }.OnLayer(Layers.Alert);
+}

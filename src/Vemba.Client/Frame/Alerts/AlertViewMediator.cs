@@ -1,0 +1,39 @@
+namespace Vemba.Client.Frame.Alerts;
+
+public sealed class AlertViewMediator : ScreenMediator<AlertView>
+{
+    private const string DefaultButtonText = "KAPAT";
+
+    public required DestroyAlertViewWithIdSignal DestroyAlertViewWithId { get; init; }
+
+    protected override void OnRegister()
+    {
+        if (View.VO is not { Text.Length: > 0 } alert)
+        {
+            Close();
+            return;
+        }
+
+        Listen(DestroyAlertViewWithId, id =>
+        {
+            if (!string.IsNullOrEmpty(alert.Id) && id == alert.Id)
+                FadeAndClose();
+        });
+
+        View.Text.Text = alert.Text;
+        foreach (var (index, entry) in alert.Buttons.Index().Where(button => Enum.IsDefined(button.Item.Color)))
+        {
+            var button = View.AddButton(entry.Color, string.IsNullOrEmpty(entry.Text) ? DefaultButtonText : entry.Text);
+            OnClick(button, () => View.FadeOut(() => Answer(alert, index)));
+        }
+
+        View.FadeIn();
+    }
+
+    private void Answer(AlertVO alert, int index)
+    {
+        Close();
+        alert.Buttons[index].OnClicked?.Invoke();
+        alert.OnComplete?.Invoke(index);
+    }
+}

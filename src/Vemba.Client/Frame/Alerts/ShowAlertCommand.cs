@@ -1,0 +1,14 @@
+namespace Vemba.Client.Frame.Alerts;
+
+public sealed class ShowAlertCommand : Command<AlertVO>
+{
+    public required IViewManagerService ViewManagerService { get; init; }
+
+    protected override void Execute(AlertVO alert)
+    {
+        var view = ViewManagerService.Create<AlertView>();
+        view.VO = alert;
+        if (!string.IsNullOrEmpty(alert.Id))
+            view.Name = $"AlertView({alert.Id})";
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vemba.Client.Frame.Audio;
+
+public static class AudioServiceConfig
+{
+    public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)
+    {
+        injectionBinder.Share<PlayAudioSignal>();
+        injectionBinder.Share<PlayAudioIdSignal>();
+        injectionBinder.Share<IAudioModel, AudioModel>();
+        commandBinder.Bind<PlayAudioSignal>().To<PlayAudioCommand>();
+        commandBinder.Bind<PlayAudioIdSignal>().To<PlayAudioIdCommand>();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vemba.Client.Frame.Localization;
+
+public static class LocalizationConfig
+{
+    public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)
+    {
+        injectionBinder.Share<LanguageChangedSignal>();
+        injectionBinder.Share<ILocalizationService, LocalizationService>();
+    }
+}

@@ -1,0 +1,21 @@
+using Vemba.Client.Frame.LazyLoading;
+
+namespace Vemba.Client.Frame.Startup;
+
+/// <summary>Runs once per process: starts the services that run by themselves, sets the layering rules and opens the first screen.</summary>
+public sealed class InitCommand : Command
+{
+    public required Bootstrap ContextView { get; init; }
+    public required IViewManagerService ViewManagerService { get; init; }
+    public required ILazyLoadingService LazyLoadingService { get; init; }
+
+    protected override void Execute()
+    {
+        LazyLoadingService.Init();
+
+        ViewManagerService.SetRoot(ContextView.gameCanvas);
+        ViewManagerService.SetAlwaysOnTop<LoadingView>(true);
+        ViewManagerService.SetAlwaysOnTop<AlertView>(true);
+        ViewManagerService.Lock<LoadingView>();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vemba.Client.Frame.ViewManagement;
+
+/// <summary>Creates, shows, hides and destroys the screens of one context. No other code makes a screen.</summary>
+public interface IViewManagerService
+{
+    Canvas? GetRoot();
+
+    void SetRoot(Canvas canvas);
+
+    /// <summary>Always a new instance. Its mediator registers later in the frame, so the caller can still set the view's fields.</summary>
+    T Create<T>()
+        where T : View, new();
+
+    /// <summary>The oldest instance, raised and shown; null when there is none.</summary>
+    T? Get<T>()
+        where T : View;
+
+    /// <summary>As <see cref="Get{T}"/>, creating the screen when there is none.</summary>
+    T GetOrCreate<T>()
+        where T : View, new();
+
+    /// <summary>Every instance of the type; those of a locked type are only hidden.</summary>
+    void Destroy<T>()
+        where T : View;
+
+    /// <summary>A view of a locked type is only hidden.</summary>
+    void Destroy(View view);
+
+    void DestroyAll(Func<View, bool>? except = null);
+
+    /// <summary>A type registered later stands in front of those registered earlier, and all of them in front of the rest.</summary>
+    void SetAlwaysOnTop<T>(bool status)
+        where T : View;
+
+    void Lock<T>()
+        where T : View;
+
+    void Unlock<T>()
+        where T : View;
+
+    void Enable(View view);
+
+    void Disable(View view);
+
+    /// <summary>Stops tracking the view and leaves it as it is.</summary>
+    void RemoveFromList(View view);
+}

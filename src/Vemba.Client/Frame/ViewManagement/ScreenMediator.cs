@@ -1,0 +1,35 @@
+using Vemba.Client.Frame.Audio;
+
+namespace Vemba.Client.Frame.ViewManagement;
+
+/// <summary>A mediator with what nearly every screen needs: other screens, texts, alerts and the click sound.</summary>
+public abstract class ScreenMediator<TView> : Mediator<TView>
+    where TView : View
+{
+    public required IViewManagerService ViewManagerService { get; init; }
+    public required ILocalizationService LocalizationService { get; init; }
+    public required ShowAlertSignal ShowAlert { get; init; }
+    public required PlayAudioSignal PlayAudio { get; init; }
+
+    protected string _(string text, params object?[] args) => LocalizationService._(text, args);
+
+    protected string _(Phrase text, params object?[] args) => LocalizationService._(text, args);
+
+    protected string _n(string text, string pluralText, long n, params object?[] args) => LocalizationService._n(text, pluralText, n, args);
+
+    /// <summary>Wires a button that sounds. For a silent one, use its event.</summary>
+    protected void OnClick(Button button, Action action) => button.Clicked += () =>
+    {
+        PlayClick();
+        action();
+    };
+
+    protected void PlayClick() => PlayAudio.Dispatch(Sounds.Instance.Click);
+
+    /// <summary>An alert with one red "KAPAT" button.</summary>
+    protected void ShowNotice(string text, Action? closed = null) => ShowAlert.Dispatch(new(text, AlertButtonVO.Red(_("KAPAT"), closed)));
+
+    protected void Close() => ViewManagerService.Destroy(View);
+
+    protected void FadeAndClose() => View.FadeOut(Close);
+}

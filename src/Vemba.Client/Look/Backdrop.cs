@@ -1,0 +1,8 @@
+namespace Vemba.Client.Look;
+
+/// <summary>Dims everything behind it and keeps the pointer from it.</summary>
+public class Backdrop : Box
+{
+    public Backdrop()
+        : base(Theme.Scrim) => (Anchor, BlocksPointer, SortingOrder) = (Anchor.Fill, true, Layers.Dialog);
+}

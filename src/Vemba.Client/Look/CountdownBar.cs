@@ -1,0 +1,38 @@
+namespace Vemba.Client.Look;
+
+/// <summary>The time left to answer a dialog: a bar that shrinks, and turns from green to red as it does.</summary>
+public sealed class CountdownBar : Panel
+{
+    private const float FullWidth = 386;
+    private const float BarHeight = 12;
+    private const float Rim = 3;
+
+    private readonly Box _bar = new Box(Color.Clear, BarHeight / 2).At(Anchor.Left);
+
+    public CountdownBar()
+        : base(Theme.Pill, Rim)
+    {
+        (Size, BackgroundTint) = (new Vector2(FullWidth, BarHeight) + Padding.Total, Theme.Walnut);
+        Add(_bar);
+        Value = 1;
+    }
+
+    /// <summary>From 1 down to 0.</summary>
+    public float Value
+    {
+        get;
+        set
+        {
+            field = value;
+            _bar.Size = new(FullWidth * value, BarHeight);
+            _bar.Color = Color.FromShares(1 - value, value, 0);
+        }
+    }
+
+    /// <summary>Runs the bar down from full, in place of any run under way.</summary>
+    public Tween Start(float seconds, Action expired)
+    {
+        this.KillTweens();
+        return this.Animate(1, 0, seconds, value => Value = value).Then(expired);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vemba.Client.Look;
+
+/// <summary>The sorting orders of both canvases, back to front. Within one order the later node is in front.</summary>
+public static class Layers
+{
+    /// <summary>The lobby, the salon and the table shell.</summary>
+    public const int Screen = 0;
+
+    /// <summary>The card game's canvas.</summary>
+    public const int CardTable = 10;
+
+    /// <summary>What a seat shows over the cards: speech bubbles and flying gifts.</summary>
+    public const int SeatEffects = 20;
+
+    /// <summary>The table's menu and its overlay.</summary>
+    public const int TableMenu = 30;
+
+    public const int TableChat = 40;
+
+    /// <summary>The card game's own forms, which the store may cover.</summary>
+    public const int CardGameForm = 90;
+
+    public const int Dialog = 100;
+    public const int Promotion = 300;
+    public const int DropdownList = 400;
+    public const int WaitOverlay = 1000;
+    public const int Alert = 1100;
+
+    /// <summary>Sheets that stand in for the platform's own, which no screen of the game can cover.</summary>
+    public const int Platform = 2000;
+}

@@ -1,0 +1,25 @@
+namespace Vemba.Client.Look;
+
+/// <summary>Scrolling lists and their rows.</summary>
+public static class Lists
+{
+    public const float RowHeight = 68;
+
+    /// <summary>An empty list; add rows to its content.</summary>
+    public static ScrollView Column(float spacing = Theme.GapSmall) => Scrolling(new Column(spacing));
+
+    public static ScrollView Scrolling(Node content) => new(content, Theme.BrassDeep.WithAlpha(0.7f));
+
+    /// <summary>Sets a list in a hollow of the paper.</summary>
+    public static Panel InWell(Node list) => new(Theme.Well, Theme.GapSmall) { list.Fill() };
+
+    /// <summary>A row of a list: its cells side by side on a slip.</summary>
+    public static Row Row(params ReadOnlySpan<Node> cells) =>
+        new Row(Theme.Gap - Theme.GapTiny).On(Theme.Slip, Insets.Symmetric(Theme.Gap - Theme.GapTiny, 0)).Fill().Tall(RowHeight).Holding(cells);
+
+    /// <summary>A button to hold a row, which lights up under the pointer.</summary>
+    public static Button RowButton() => new Button(Theme.Slip) { HoverBackground = Theme.SlipChosen, ShowsState = false }.Fill();
+
+    /// <summary>Puts the cells of a row on a <see cref="RowButton"/>.</summary>
+    public static Button WithCells(this Button button, params ReadOnlySpan<Node> cells) => button.Holding(Row(cells).With(row => row.Background = null));
+}

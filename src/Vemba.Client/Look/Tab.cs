@@ -1,0 +1,31 @@
+namespace Vemba.Client.Look;
+
+/// <summary>One of a few choices that stand side by side in a <see cref="TabBar"/>.</summary>
+public sealed class Tab : Toggle
+{
+    private static readonly TextStyle Style = Theme.Strong with { Size = 19, Color = Theme.InkSoft };
+
+    public Tab(Phrase? text = null)
+    {
+        (Height, Padding, HoverBackground) = (Theme.SmallControlHeight, Insets.Symmetric(Theme.GapSmall, 0), Theme.Slip);
+        Label = text.ToLabel(Style, Align.Center);
+        Mark = new Image(Theme.AccentFace).Float(Anchor.Fill);
+        Changed += isOn => Label.Color = isOn ? Color.White : Style.Color;
+        this.Holding(Mark, Label.Fill());
+    }
+
+    public Label Label { get; }
+}
+
+/// <summary>Tabs of equal width in a well, one of them chosen.</summary>
+public sealed class TabBar : Row
+{
+    public TabBar(params Tab[] tabs)
+        : base(Theme.GapTiny)
+    {
+        Group = new(tabs);
+        this.On(Theme.Well, Theme.GapTiny).Add(tabs.Select(tab => tab.Growing()));
+    }
+
+    public ToggleGroup Group { get; }
+}

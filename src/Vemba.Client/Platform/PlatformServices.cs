@@ -1,0 +1,22 @@
+using Vemba.Net.Transport;
+
+namespace Vemba.Client.Platform;
+
+/// <summary>Everything the client needs of the world outside it. The desktop program and the tests each supply their own.</summary>
+public sealed record PlatformServices
+{
+    public required ILogger Log { get; init; }
+    public required TimeProvider Time { get; init; }
+    public required Device Device { get; init; }
+    public required IPreferenceStore Preferences { get; init; }
+    public required IServerConnector Connector { get; init; }
+
+    internal void BindTo(InjectionBinder binder)
+    {
+        binder.BindValue(Log);
+        binder.BindValue(Time);
+        binder.BindValue(Device);
+        binder.BindValue(Preferences);
+        binder.BindValue(Connector);
+    }
+}

@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vemba.Engine.Scene;
+
+namespace Vemba.Engine.Graphics;
+
+/// <summary>
+/// The scene flattened into drawing order. Painting and hit testing both read it, so they cannot disagree,
+/// and comparing it with the previous list tells which pixels need repainting.
+/// </summary>
+internal sealed class DrawList
+{
+    // Beyond a scroll view's edge by this many units, a row cannot show anything, shadows included.
+    private const float CullMargin = 48;
+    private const float GridTolerance = 1e-4f;
+
+    private readonly List<(int Order, int Index, DrawItem Item)> _unsorted = [];
+    private List<DrawItem> _items = [];
+    private List<DrawItem> _previous = [];
+    private SKRect _window;
+
+    public long Revision { get; private set; } = 1;
+    public SKRect Damage { get; private set; }
+
+    public void Rebuild(Node root)
+    {
+        _window = SKRect.Create(root.LaidOut.Width, root.LaidOut.Height);
+        Collect(root, new(new(1, 0, 0, -1, 0, _window.Height), 1, 1, Shade.None, _window, 0, IsClipped: false, IgnoresPointer: false));
+        _unsorted.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+
+        (_previous, _items) = (_items, _previous);
+        foreach (var entry in CollectionsMarshal.AsSpan(_unsorted))
+            _items.Add(entry.Item);
+        FindDamage();
+        _unsorted.Clear();
+        _previous.Clear();
+    }
+
+    public void AddDamage(SKRect area)
+    {
+        if (!area.IsEmpty)
+            Damage = Damage.IsEmpty ? area : SKRect.Union(Damage, area);
+    }
+
+    public SKRectI TakeDamage()
+    {
+        var area = SKRectI.Ceiling(SKRect.Intersect(Damage, _window), outwards: true);
+        Damage = default;
+        return area;
+    }
+
+    public void Paint(Painter painter, SKCanvas canvas, SKRectI area)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
+        {
+            if (item.Area.IntersectsWith(area))
+                painter.Paint(canvas, item);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public Node? HitTest(Vector2 point)
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            if (_items[i].StopsPointer && _items[i].Contains(point))
+                return _items[i].Node;
+        }
+
+        return null;
+    }
+
+    private void Collect(Node node, Inherited state)
+    {
+        if (!node.Active)
+            return;
+        if (node.SortingOrder is { } order)
+            state = state with { Order = order, Clip = _window, IsClipped = false };
+
+        state.Matrix = node.LocalMatrix * state.Matrix;
+        state.Density *= node.Zoom;
+        state.Alpha *= node.Alpha;
+        state.Shade = node.Shade ?? state.Shade;
+        state.IgnoresPointer |= node.IgnoresPointer;
+
+        var rect = node.LaidOut;
+        if (state.IsClipped && rect is { Width: > 0, Height: > 0 } && !Box(rect.Shrink(-CullMargin), state).IntersectsWith(state.Clip))
+            return;
+
+        Add(node, state);
+        if (node.ClipsChildren)
+            state = state with { Clip = SKRect.Intersect(state.Clip, SKRectI.Round(Box(rect, state))), IsClipped = true };
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], state);
+    }
+
+    private void Add(Node node, in Inherited state)
+    {
+        var paints = node.Paints && state.Alpha > 0;
+        var stopsPointer = node.BlocksPointer && !state.IgnoresPointer;
+        if (!paints && !stopsPointer)
+            return;
+
+        var rect = node.LaidOut;
+        var m = new Matrix3x2(1 / state.Density, 0, 0, -1 / state.Density, rect.Min.X, rect.Max.Y) * state.Matrix;
+        if (MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < GridTolerance)
+            m = Matrix3x2.CreateTranslation(Vector2.Round(m.Translation));
+
+        // Two pixels more for rounding and anti-aliasing.
+        var area = paints ? SKRect.Intersect(SKRect.Inflate(Box(rect.Shrink(-node.Overhang), state), 2, 2), state.Clip) : default;
+        var item = new DrawItem(node, m, rect.Size, state.Density, MathF.Min(state.Alpha, 1), state.Shade, state.Clip, area, stopsPointer);
+        _unsorted.Add((state.Order, _unsorted.Count, item));
+    }
+
+    private void FindDamage()
+    {
+        var previousRevision = Revision++;
+        var frontmostKept = -1;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            var before = item.Node.Drawn;
+            item.Node.Drawn = new(Revision, i, IsStale: false);
+            if (before.Revision == previousRevision && !before.IsStale && before.Index > frontmostKept && _previous[before.Index] == item)
+            {
+                frontmostKept = before.Index;
+                _previous[before.Index] = default;
+            }
+            else
+            {
+                AddDamage(item.Area);
+            }
+        }
+
+        foreach (ref var changedOrGone in CollectionsMarshal.AsSpan(_previous))
+            AddDamage(changedOrGone.Area);
+    }
+
+    private static SKRect Box(Rect rect, in Inherited state)
+    {
+        var box = rect.Transform(state.Matrix);
+        return SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
+    }
+
+    private record struct Inherited(
+        Matrix3x2 Matrix, float Density, float Alpha, Shade Shade, SKRect Clip, int Order, bool IsClipped, bool IgnoresPointer);
+}

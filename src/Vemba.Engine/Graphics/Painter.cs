@@ -1,0 +1,152 @@
+using SkiaSharp;
+
+namespace Vemba.Engine.Graphics;
+
+/// <summary>
+/// Draws for one node at a time. It takes canvas units from the node's top left corner and hands Skia whole pixels,
+/// so that whatever is neither turned nor scaled lands on the pixel grid.
+/// </summary>
+internal sealed class Painter : IDisposable
+{
+    private const int MostFilters = 256;
+    private const float DisabledOpacity = 0.55f;
+
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly Dictionary<(Color Tint, Shade Shade), SKColorFilter> _filters = [];
+    private SKCanvas? _canvas;
+    private float _alpha;
+    private Shade _shade;
+    private SKFilterMode _filterMode;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float Density { get; private set; }
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being painted.");
+
+    public void Paint(SKCanvas canvas, in DrawItem item)
+    {
+        (_canvas, _shade, Density) = (canvas, item.Shade, item.Density);
+        _alpha = item.Shade == Shade.Disabled ? item.Alpha * DisabledOpacity : item.Alpha;
+        _filterMode = item.IsOnPixelGrid ? SKFilterMode.Nearest : SKFilterMode.Linear;
+
+        var saved = canvas.Save();
+        var m = item.Transform;
+        canvas.ClipRect(item.Clip);
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        item.Node.Paint(this);
+        canvas.RestoreToCount(saved);
+    }
+
+    public void DrawSprite(Sprite sprite, Vector2 topLeft, Vector2 size, Color tint, float cornerRadius = 0)
+    {
+        var target = ToPixels(topLeft, size);
+        if (target.Width < 1 || target.Height < 1)
+            return;
+
+        _paint.Color = SKColors.White.WithAlpha(tint.ToSkia(_alpha).Alpha);
+        _paint.ColorFilter = FilterFor(tint with { A = 255 });
+        if (sprite.IsSliced)
+        {
+            DrawSliced(sprite, target);
+        }
+        else
+        {
+            var image = sprite.Rasterise(new((int)target.Width, (int)target.Height), cornerRadius * Density, out var frame);
+            Canvas.DrawImage(image, target.Left - frame, target.Top - frame, new SKSamplingOptions(_filterMode), _paint);
+        }
+
+        _paint.ColorFilter = null;
+    }
+
+    public void FillRect(Vector2 topLeft, Vector2 size, Color color, float cornerRadius = 0)
+    {
+        _paint.Color = color.ToSkia(_alpha);
+        Canvas.DrawRoundRect(ToPixels(topLeft, size), cornerRadius * Density, cornerRadius * Density, _paint);
+    }
+
+    /// <param name="blob">Glyphs that were placed for the current <see cref="Density"/>.</param>
+    public void DrawGlyphs(SKTextBlob blob, Vector2 topLeft, Color color)
+    {
+        _paint.Color = color.ToSkia(_alpha);
+        Canvas.DrawText(blob, MathF.Round(topLeft.X * Density), MathF.Round(topLeft.Y * Density), _paint);
+    }
+
+    /// <summary>Limits the rest of this node's painting.</summary>
+    public void ClipRect(Vector2 topLeft, Vector2 size) => Canvas.ClipRect(ToPixels(topLeft, size));
+
+    /// <summary>Limits the rest of this node's painting to a wedge that sweeps clockwise from twelve o'clock.</summary>
+    public void ClipWedge(Vector2 size, float share)
+    {
+        var area = ToPixels(default, size);
+        area.Inflate(area.Width, area.Height);
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(area.MidX, area.MidY);
+        wedge.ArcTo(area, -90, 360 * share, forceMoveTo: false);
+        wedge.Close();
+        using var path = wedge.Detach();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        ForgetFilters();
+    }
+
+    private void DrawSliced(Sprite sprite, SKRect target)
+    {
+        var natural = Vector2.Round(sprite.Size * Density);
+        var image = sprite.Rasterise(new((int)natural.X, (int)natural.Y), 0, out var frame);
+        var middle = new SKRectI(
+            frame + Edge(sprite.Border.Left, sprite.Border.Total.X, target.Width),
+            frame + Edge(sprite.Border.Top, sprite.Border.Total.Y, target.Height),
+            image.Width - frame - Edge(sprite.Border.Right, sprite.Border.Total.X, target.Width),
+            image.Height - frame - Edge(sprite.Border.Bottom, sprite.Border.Total.Y, target.Height));
+        target.Inflate(frame, frame);
+        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, _paint);
+
+        // In a target too small for both edges, cut them short rather than squash the corners.
+        int Edge(float width, float both, float room) => (int)(width * MathF.Min(Density, both > 0 ? room / both : 0));
+    }
+
+    private SKRect ToPixels(Vector2 topLeft, Vector2 size)
+    {
+        var (origin, extent) = (Vector2.Round(topLeft * Density), Vector2.Round(size * Density));
+        return SKRect.Create(origin.X, origin.Y, extent.X, extent.Y);
+    }
+
+    private SKColorFilter? FilterFor(Color tint)
+    {
+        if (tint == Color.White && _shade == Shade.None)
+            return null;
+        if (_filters.TryGetValue((tint, _shade), out var filter))
+            return filter;
+        if (_filters.Count >= MostFilters)
+            ForgetFilters();
+
+        var (gain, lift, greying) = _shade switch
+        {
+            Shade.Hovered => (1.08f, 0.035f, 0f),
+            Shade.Pressed => (0.86f, 0f, 0f),
+            Shade.Disabled => (1f, 0f, 0.8f),
+            _ => (1f, 0f, 0f),
+        };
+        var color = new Vector3(tint.R, tint.G, tint.B) / 255 * gain;
+        var grey = new Vector3(0.3f, 0.59f, 0.11f) * color * greying;
+        var own = color * (1 - greying);
+        return _filters[(tint, _shade)] = SKColorFilter.CreateColorMatrix(
+        [
+            grey.X + own.X, grey.Y, grey.Z, 0, lift,
+            grey.X, grey.Y + own.Y, grey.Z, 0, lift,
+            grey.X, grey.Y, grey.Z + own.Z, 0, lift,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    private void ForgetFilters()
+    {
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _filters.Clear();
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+using Vemba.Engine.Scene;
+
+namespace Vemba.Engine.Graphics;
+
+/// <summary>A vector picture. It is rasterised once for each size it is shown at, so it is sharp and costs one image to draw.</summary>
+public sealed class Sprite
+{
+    private const int MostRasters = 6;
+    private const int LongestSide = 8192;
+
+    private readonly SKPicture _picture;
+    private readonly List<(SKSizeI Size, float Radius, SKImage Image)> _rasters = [];
+
+    private Sprite(SKPicture picture, Vector2 size, Insets border, float bleed) => (_picture, Size, Border, Bleed) = (picture, size, border, bleed);
+
+    /// <summary>The natural size, in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched.</summary>
+    public Insets Border { get; }
+
+    /// <summary>How far a shadow reaches beyond <see cref="Size"/>.</summary>
+    public float Bleed { get; }
+
+    internal bool IsSliced => Border != default;
+
+    /// <summary>Reads a baked picture; null when the bytes are not one.</summary>
+    public static Sprite? Load(Stream stream, Insets border = default) =>
+        SKPicture.Deserialize(stream) is { } picture ? new(picture, new(picture.CullRect.Width, picture.CullRect.Height), border, 0) : null;
+
+    /// <summary>A new sprite that has the shadow baked in. Keep it: each one rasterises for itself.</summary>
+    public Sprite WithShadow(Shadow shadow) => Record(Size, Border, Bleed + shadow.Reach, canvas =>
+    {
+        using var filter = shadow.ToFilter();
+        using var paint = new SKPaint { ImageFilter = filter };
+        canvas.SaveLayer(paint);
+        canvas.DrawPicture(_picture);
+        canvas.Restore();
+    });
+
+    internal static Sprite Record(Vector2 size, Insets border, float bleed, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(new SKRect(-bleed, -bleed, size.X + bleed, size.Y + bleed)));
+        return new(recorder.EndRecording(), size, border, bleed);
+    }
+
+    /// <summary>The picture at that size in pixels, inside a frame of <paramref name="frame"/> pixels that holds its bleed.</summary>
+    internal SKImage Rasterise(SKSizeI size, float radius, out int frame)
+    {
+        size = new(Math.Clamp(size.Width, 1, LongestSide), Math.Clamp(size.Height, 1, LongestSide));
+        frame = (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y));
+        foreach (var raster in _rasters)
+        {
+            if (raster.Size == size && raster.Radius == radius)
+                return raster.Image;
+        }
+
+        if (_rasters.Count == MostRasters)
+        {
+            _rasters[0].Image.Dispose();
+            _rasters.RemoveAt(0);
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * frame, size.Height + 2 * frame));
+        surface.Canvas.Translate(frame, frame);
+        if (radius > 0)
+        {
+            using var outline = new SKRoundRect(SKRect.Create(size), radius);
+            surface.Canvas.ClipRoundRect(outline, antialias: true);
+        }
+
+        surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        surface.Canvas.DrawPicture(_picture);
+        _rasters.Add((size, radius, surface.Snapshot()));
+        return _rasters[^1].Image;
+    }
+}

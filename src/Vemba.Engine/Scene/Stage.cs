@@ -1,0 +1,160 @@
+using SkiaSharp;
+using Vemba.Engine.Audio;
+using Vemba.Engine.Graphics;
+using Vemba.Engine.Input;
+using Vemba.Engine.Text;
+using Vemba.Engine.Timing;
+
+namespace Vemba.Engine.Scene;
+
+/// <summary>One window's scene with its clock, input and sound. The host posts input, updates, and draws when asked to.</summary>
+public sealed class Stage : IDisposable
+{
+    private readonly Queue<Node> _unstarted = [];
+    private readonly DrawList _drawList = new();
+    private readonly Painter _painter = new();
+    private bool _isStale = true;
+
+    public Stage(TimeProvider time, Faults faults, Random random)
+    {
+        Faults = faults;
+        Random = random;
+        Clock = new(time);
+        Scheduler = new(Clock, faults);
+        Input = new(this);
+        Root.Wake(this);
+    }
+
+    /// <summary>The application was minimised (true) or restored (false).</summary>
+    public event Action<bool>? PauseChanged;
+
+    public event Action? Resized;
+
+    /// <summary>Covers the window, in pixels.</summary>
+    public Node Root { get; } = new() { Name = "Stage", Anchor = Anchor.BottomLeft, Size = new(1280, 800) };
+
+    public Clock Clock { get; }
+    public Scheduler Scheduler { get; }
+    public InputRouter Input { get; }
+    public Faults Faults { get; }
+    public Random Random { get; }
+    public Mixer Mixer { get; } = new();
+    public FontBook Fonts { get; } = new();
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Size
+    {
+        get => Root.Size;
+        set
+        {
+            if (Root.Size == value)
+                return;
+
+            Root.Size = value;
+            DamageAll();
+            Faults.Guard(Resized);
+        }
+    }
+
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Faults.Guard(() => PauseChanged?.Invoke(value));
+        }
+    }
+
+    /// <summary>Grows whenever the scene has changed.</summary>
+    public long Revision => _drawList.Revision;
+
+    public bool NeedsDraw => !_drawList.Damage.IsEmpty;
+
+    /// <summary>Runs one frame: input, timers, tweens and routines, the start of new nodes, and layout.</summary>
+    public void Update()
+    {
+        Clock.Tick();
+        Input.Dispatch();
+        Scheduler.Advance();
+        StartNewNodes();
+        Scheduler.EndFrame();
+        if (Refresh())
+        {
+            Input.UpdateHover();
+            Refresh();
+        }
+    }
+
+    /// <summary>Repaints what has changed on a canvas that still holds the previous frame, and returns that area.</summary>
+    public SKRectI Draw(SKCanvas canvas)
+    {
+        var area = _drawList.TakeDamage();
+        _drawList.Paint(_painter, canvas, area);
+        return area;
+    }
+
+    /// <summary>Makes the next draw a whole one, for a host whose canvas has lost its pixels.</summary>
+    public void DamageAll() => _drawList.AddDamage(SKRect.Create(Size.X, Size.Y));
+
+    /// <summary>A picture of the whole window as it is now.</summary>
+    public Texture Capture()
+    {
+        Rebuild();
+        var area = SKRectI.Create((int)Size.X, (int)Size.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        _drawList.Paint(_painter, surface.Canvas, area);
+        return new(surface.Snapshot());
+    }
+
+    /// <summary>The frontmost node that stops the pointer at that screen point.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        Rebuild();
+        return _drawList.HitTest(point with { Y = Size.Y - point.Y });
+    }
+
+    public void Dispose()
+    {
+        Root.Destroy();
+        _painter.Dispose();
+        Fonts.Dispose();
+    }
+
+    internal void Invalidate() => _isStale = true;
+
+    internal void StartLater(Node node) => _unstarted.Enqueue(node);
+
+    internal void StartNewNodes()
+    {
+        while (_unstarted.TryDequeue(out var node))
+            node.StartSubtree();
+    }
+
+    private bool Refresh()
+    {
+        var changed = _isStale;
+        do
+        {
+            StartNewNodes();
+            Root.EnsureLayout();
+        }
+        while (_unstarted.Count > 0);
+
+        Rebuild();
+        return changed;
+    }
+
+    private void Rebuild()
+    {
+        if (!_isStale)
+            return;
+
+        Root.EnsureLayout();
+        _isStale = false;
+        _drawList.Rebuild(Root);
+    }
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Vemba.Engine.Graphics;
+using Vemba.Engine.Layout;
+
+namespace Vemba.Engine.Text;
+
+/// <summary>A text layout made ready to draw at one pixel density.</summary>
+internal sealed class TextPicture
+{
+    // The middle of a capital letter, as a share of the size above the baseline.
+    private const float CapitalMiddle = 0.36f;
+
+    private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+    private readonly List<(Sprite Sprite, Vector2 TopLeft, Vector2 Size)> _sprites = [];
+
+    public TextPicture(TextLayout layout, Align align, float density)
+    {
+        (Layout, Density) = (layout, density);
+        foreach (var line in layout.Lines)
+        {
+            var x = align.Before(layout.Size.X - line.Width);
+            for (var start = line.Start; start < line.End;)
+                start = AddRun(line, start, ref x);
+        }
+    }
+
+    public TextLayout Layout { get; }
+    public float Density { get; }
+
+    public void Paint(Painter painter, Vector2 topLeft, Color color, Color shadow = default)
+    {
+        foreach (var (blob, own) in _runs)
+        {
+            if (shadow.A > 0)
+                painter.DrawGlyphs(blob, topLeft + new Vector2(0, 1.5f), shadow);
+            painter.DrawGlyphs(blob, topLeft, own ?? color);
+        }
+
+        foreach (var (sprite, offset, size) in _sprites)
+            painter.DrawSprite(sprite, topLeft + offset, size, Color.White);
+    }
+
+    /// <summary>Frees the glyph runs now rather than at some later collection.</summary>
+    public void Release() => _runs.ForEach(run => run.Blob.Dispose());
+
+    /// <summary>Adds the glyphs that share the look of the one at <paramref name="start"/>, and returns where the next run starts.</summary>
+    private int AddRun(TextLayout.Line line, int start, ref float x)
+    {
+        var glyphs = Layout.Glyphs;
+        var first = glyphs[start];
+        if (first.Letter.Face is not { } face)
+        {
+            var height = first.Size * Glyph.SpriteScale;
+            if (first.Sprite is { } sprite)
+                _sprites.Add((sprite, new(x, line.Baseline - first.Size * CapitalMiddle - height / 2), new(first.Advance, height)));
+            x += first.Advance;
+            return start + 1;
+        }
+
+        var end = start + 1;
+        while (end < line.End && glyphs[end].Letter.Face == face && glyphs[end].Size == first.Size && glyphs[end].Color == first.Color)
+            end++;
+
+        using var font = FontBook.MakeFont(face, first.Size * Density);
+        using var builder = new SKTextBlobBuilder();
+        var run = builder.AllocateHorizontalRun(font, end - start, MathF.Round(line.Baseline * Density));
+        for (var i = start; i < end; x += glyphs[i++].Advance)
+        {
+            run.Glyphs[i - start] = glyphs[i].Letter.Id;
+            run.Positions[i - start] = x * Density;
+        }
+
+        if (builder.Build() is { } blob)
+            _runs.Add((blob, first.Color));
+        return end;
+    }
+}

@@ -1,0 +1,50 @@
+using Vemba.Engine.Graphics;
+using Vemba.Engine.Input;
+using Vemba.Engine.Layout;
+using Vemba.Engine.Scene;
+
+namespace Vemba.Engine.Widgets;
+
+/// <summary>A panel that can be clicked. Whatever it holds lights up under the pointer, dims when pressed and greys when disabled.</summary>
+public class Button : Panel, IPointerHandler
+{
+    private bool _isPressed;
+
+    public Button(Sprite? background = null, Insets padding = default)
+        : base(background, padding) => BlocksPointer = true;
+
+    public event Action? Clicked;
+
+    public bool IsHovered { get; private set => SetLook(ref field, value); }
+
+    /// <summary>Takes the background's place under the pointer, for a button whose own is clear.</summary>
+    public Sprite? HoverBackground { get; set => SetLook(ref field, value); }
+
+    /// <summary>False for a button that shows its state in its own way, or not at all.</summary>
+    public bool ShowsState { get; set => SetLook(ref field, value); } = true;
+
+    public Cursor Cursor { get; set; } = Cursor.Hand;
+
+    internal override Shade? Shade =>
+        !ShowsState ? null
+        : !Interactable ? Graphics.Shade.Disabled
+        : !IsLit ? Graphics.Shade.None
+        : _isPressed ? Graphics.Shade.Pressed
+        : Graphics.Shade.Hovered;
+
+    protected override Sprite? ShownBackground => IsLit ? HoverBackground ?? Background : Background;
+
+    private bool IsLit => IsHovered && IsInteractable;
+
+    public virtual void OnPointer(PointerAction action, PointerEvent pointer)
+    {
+        if (action is PointerAction.Enter or PointerAction.Exit)
+            IsHovered = action == PointerAction.Enter;
+        else if (action is PointerAction.Down or PointerAction.Up)
+            SetLook(ref _isPressed, action == PointerAction.Down);
+        else if (IsInteractable)
+            OnClick();
+    }
+
+    protected virtual void OnClick() => Clicked?.Invoke();
+}

@@ -1,0 +1,75 @@
+using Vemba.Engine.Graphics;
+using Vemba.Engine.Scene;
+
+namespace Vemba.Engine.Widgets;
+
+/// <summary>How a picture takes a box of another shape. A sliced sprite always stretches.</summary>
+public enum ImageFit
+{
+    Contain,
+    Cover,
+    Stretch,
+}
+
+public enum FillMethod
+{
+    LeftToRight,
+    Clockwise,
+}
+
+/// <summary>Shows a sprite, at its natural size unless it is given another.</summary>
+public class Image(Sprite? sprite = null) : Node
+{
+    public Sprite? Sprite { get; set => SetLayout(ref field, value); } = sprite;
+
+    /// <summary>Multiplies the picture's colours; white leaves them as they are.</summary>
+    public Color Tint { get; set => SetLook(ref field, value); } = Color.White;
+
+    public ImageFit Fit { get; set => SetLook(ref field, value); }
+    public float CornerRadius { get; set => SetLook(ref field, value); }
+
+    /// <summary>The share of the picture that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
+
+    internal override bool Paints => Sprite is not null && FillAmount > 0 && Tint.A > 0;
+
+    internal override float Overhang =>
+        Sprite is { IsSliced: false } ? Sprite.Bleed * (LaidOut.Size / Sprite.Size).Length() : Sprite?.Bleed ?? 0;
+
+    internal override void Paint(Painter painter)
+    {
+        var (sprite, box) = (Sprite!, LaidOut.Size);
+        if (FillAmount < 1 && FillMethod == FillMethod.Clockwise)
+            painter.ClipWedge(box, FillAmount);
+        else if (FillAmount < 1 || Fit == ImageFit.Cover)
+            painter.ClipRect(default, box with { X = box.X * FillAmount });
+
+        var ratio = box / sprite.Size;
+        var size = sprite.IsSliced || Fit == ImageFit.Stretch
+            ? box
+            : sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        painter.DrawSprite(sprite, (box - size) / 2, size, Tint, CornerRadius);
+    }
+
+    protected override Vector2 MeasureContent(float availableWidth) =>
+        Sprite is null || Sprite.IsSliced || Anchor is { StretchesX: true, StretchesY: true } ? default
+        : Width >= 0 ? Sprite.Size * (Width / Sprite.Size.X)
+        : Height >= 0 ? Sprite.Size * (Height / Sprite.Size.Y)
+        : Sprite.Size;
+}
+
+/// <summary>Shows a downloaded or captured picture.</summary>
+public sealed class RawImage : Image
+{
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            Sprite = value?.Sprite;
+        }
+    }
+}

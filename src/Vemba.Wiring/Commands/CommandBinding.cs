@@ -1,0 +1,92 @@
+using Vemba.Wiring.Injection;
+using Vemba.Wiring.Signals;
+
+namespace Vemba.Wiring.Commands;
+
+/// <summary>The commands that one signal runs in one context, in binding order.</summary>
+public sealed class CommandBinding
+{
+    private readonly SignalBase _signal;
+    private readonly InjectionBinder _injectionBinder;
+    private readonly List<Type> _commands = [];
+    private bool _once;
+    private bool _inSequence;
+
+    internal CommandBinding(SignalBase signal, InjectionBinder injectionBinder)
+    {
+        (_signal, _injectionBinder) = (signal, injectionBinder);
+        signal.AddCommands(Start);
+    }
+
+    public IReadOnlyList<Type> Commands => _commands;
+
+    public CommandBinding To<TCommand>()
+        where TCommand : CommandBase
+    {
+        var wanted = PayloadOf(typeof(TCommand));
+        if (wanted.Length > _signal.PayloadTypes.Length || wanted.Zip(_signal.PayloadTypes).Any(pair => !pair.First.IsAssignableFrom(pair.Second)))
+            throw new InvalidOperationException($"{typeof(TCommand).Name} does not take the payload of {_signal.GetType().Name}.");
+
+        _commands.Add(typeof(TCommand));
+        return this;
+    }
+
+    /// <summary>Only the first dispatch runs the commands.</summary>
+    public CommandBinding Once()
+    {
+        _once = true;
+        return this;
+    }
+
+    /// <summary>Each command may stop the rest, or make it wait.</summary>
+    public CommandBinding InSequence()
+    {
+        _inSequence = true;
+        return this;
+    }
+
+    private static Type[] PayloadOf(Type command) =>
+        command.BaseType is { } parent && parent != typeof(CommandBase) ? PayloadOf(parent) : command.GenericTypeArguments;
+
+    private void Start(object?[] payload)
+    {
+        if (_once)
+            _signal.RemoveCommands(Start);
+        RunFrom(0, payload);
+    }
+
+    private void RunFrom(int first, object?[] payload)
+    {
+        for (var index = first; index < _commands.Count; index++)
+        {
+            if (Run(_commands[index], payload) is not { } command || !_inSequence)
+                continue;
+            if (command.IsRetained)
+                ContinueAfter(command, index + 1, payload);
+            if (command.IsStopped || command.IsRetained)
+                return;
+        }
+    }
+
+    private void ContinueAfter(CommandBase command, int next, object?[] payload) => command.Released = () =>
+    {
+        if (!command.IsStopped)
+            RunFrom(next, payload);
+    };
+
+    /// <summary>Null when the command has thrown: it then neither stops nor holds the sequence.</summary>
+    private CommandBase? Run(Type type, object?[] payload)
+    {
+        try
+        {
+            var command = (CommandBase)_injectionBinder.Create(type);
+            command.Run(payload);
+            return command;
+        }
+        catch (Exception exception)
+        {
+            _signal.Faults.Report(exception);
+            return null;
+        }
+    }
+}

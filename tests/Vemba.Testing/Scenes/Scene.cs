@@ -1,0 +1,48 @@
+using System.Reflection;
+using Vemba.Client.Frame.Localization;
+
+namespace Vemba.Testing.Scenes;
+
+/// <summary>Marks a static method that takes a fresh <see cref="GameDriver"/> to a state worth looking at.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneAttribute : Attribute
+{
+    public int Seed { get; init; } = 1;
+}
+
+/// <summary>A screen in a realistic state. The gallery draws every scene, and the layout test checks every one.</summary>
+public sealed record Scene(string Name, int Seed, Action<GameDriver> Arrange)
+{
+    private const float SettlingSeconds = 0.6f;
+
+    public static IReadOnlyList<Vector2> WindowSizes { get; } = [new(1280, 800), new(1920, 1080), new(2560, 1080), new(1024, 768)];
+
+    public static IReadOnlyList<SystemLanguage> Languages { get; } = [SystemLanguage.Turkish, SystemLanguage.English];
+
+    /// <summary>Named after class and method: <c>FrameScenes.Alert</c> is "Frame-Alert".</summary>
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        .. from type in typeof(Scene).Assembly.GetTypes()
+           from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
+           let mark = method.GetCustomAttribute<SceneAttribute>()
+           where mark is not null
+           orderby type.Name, method.MetadataToken
+           select new Scene($"{type.Name[..^"Scenes".Length]}-{method.Name}", mark.Seed, method.CreateDelegate<Action<GameDriver>>()),
+    ];
+
+    /// <summary>Arranges the scene, lets its fades end, and shows it to the visitor at each window size.</summary>
+    public void Visit(SystemLanguage language, Action<GameDriver> visitor)
+    {
+        using var world = new TestWorld(Seed) { Language = language };
+        using var game = new GameDriver(world);
+        Arrange(game);
+        game.Send(new Engine.Input.PointerLeft());
+        game.Advance(SettlingSeconds);
+        foreach (var size in WindowSizes)
+        {
+            game.Stage.Size = size;
+            game.Step(0);
+            visitor(game);
+        }
+    }
+}
