@@ -10,6 +10,7 @@ public sealed record PlatformServices
     public required Device Device { get; init; }
     public required IPreferenceStore Preferences { get; init; }
     public required IServerConnector Connector { get; init; }
+    public required IWeb Web { get; init; }
 
     internal void BindTo(InjectionBinder binder)
     {
@@ -18,5 +19,6 @@ public sealed record PlatformServices
         binder.BindValue(Device);
         binder.BindValue(Preferences);
         binder.BindValue(Connector);
+        binder.BindValue(Web);
     }
 }

@@ -1,0 +1,41 @@
+using System.Net;
+using Vemba.Client.Platform;
+using Vemba.LocalServer.Web;
+using WebRequest = Vemba.Client.Platform.WebRequest;
+using WebResponse = Vemba.Client.Platform.WebResponse;
+
+namespace Vemba.Testing.Fakes;
+
+/// <summary>Takes the client's HTTP to the local server's web site, without a socket.</summary>
+public sealed class FakeWeb(Func<WebSite> site) : IWeb
+{
+    public const string ConfigUrl = "http://localhost/" + WebSite.ConfigFile;
+
+    public List<WebRequest> Requests { get; } = [];
+
+    /// <summary>Answers in the site's place whenever it returns a response.</summary>
+    public Func<WebRequest, WebResponse?>? Intercept { get; set; }
+
+    public Task<WebResponse> SendAsync(WebRequest request)
+    {
+        Requests.Add(request);
+        return Task.FromResult(Intercept?.Invoke(request) ?? AskSite(request));
+    }
+
+    private WebResponse AskSite(WebRequest request)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            return new([], "Not a web address");
+
+        var answer = site().Answer(new(request.Body is null ? HttpMethod.Get : HttpMethod.Post, url)
+        {
+            Body = request.Body ?? [],
+            ContentType = request.Headers.GetValueOrDefault("Content-Type"),
+            Cookie = request.Headers.GetValueOrDefault("Cookie"),
+        });
+        return new(answer.Body, answer.Status == HttpStatusCode.OK ? null : answer.Status.ToString())
+        {
+            Headers = answer.SetCookie is { } cookie ? new Dictionary<string, string> { ["Set-Cookie"] = cookie } : [],
+        };
+    }
+}
