@@ -93,12 +93,10 @@ public sealed class GameServer : IDisposable
         _connections.ForEach(connection => connection.Flush());
     }
 
-    /// <summary>Drops every client. Games under way are called off and their stakes returned.</summary>
+    /// <summary>Drops every client. The stakes of games under way go back to their players at the next start.</summary>
     public void Dispose()
     {
         _connections.ForEach(connection => connection.Link.Dispose());
-        foreach (var table in _world.Tables.All.ToList())
-            table.Close();
         _world.Accounts.SaveIfChanged();
         _world.Dispose();
     }

@@ -66,6 +66,22 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_server_that_stops_mid_game_returns_the_stakes_of_those_who_had_not_left()
+    {
+        using var test = new TestServer();
+        var stayer = test.InSalon().Create();
+        var leaver = test.InSalon().Sit(stayer, 2);
+        stayer.StartWithBots();
+        leaver.Leave();
+
+        test.Restart();
+        test.Guest();
+        test.Restart();
+
+        Assert.Equal([25_000, 24_000, 25_000], test.Server.Accounts.Select(account => account.Chips));
+    }
+
+    [Fact]
     public void A_forbidden_move_changes_nothing()
     {
         using var test = new TestServer();

@@ -67,7 +67,8 @@ public sealed class WebTests : IDisposable
     {
         Answer(new(HttpMethod.Post, new Uri("http://localhost/php/support.php")) { Cookie = "report=../out", Body = [.. "message=x"u8] });
 
-        Assert.Equal(_folder["reports"], Path.GetDirectoryName(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).Single()));
+        var written = Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).Single();
+        Assert.Equal(_folder["reports"], Path.GetDirectoryName(written));
     }
 
     private SiteResponse Answer(SiteRequest request) => new WebSite(_folder.Path, gamePort: 1, TimeProvider.System).Answer(request);

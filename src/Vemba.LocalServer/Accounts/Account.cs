@@ -54,6 +54,9 @@ public sealed class Account
 
     public int Chips { get; set; }
 
+    /// <summary>The stake in the game being played. It is kept so that a server that stops mid-game can give it back.</summary>
+    public int Staked { get; set; }
+
     public int Gems { get; set; }
 
     public int GiftPoints { get; set; }
@@ -86,4 +89,10 @@ public sealed class Account
 
     /// <summary>Adds or takes chips, keeping the balance within what the wire can carry.</summary>
     public void AddChips(long amount) => Chips = (int)Math.Clamp(Chips + amount, 0, int.MaxValue);
+
+    internal void ReturnStake()
+    {
+        AddChips(Staked);
+        Staked = 0;
+    }
 }

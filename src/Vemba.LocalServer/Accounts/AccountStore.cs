@@ -24,6 +24,10 @@ internal sealed class AccountStore : IDisposable
         _log = log;
         _file = new AccountFile(options.DataDirectory, log);
         _byUserName = _file.Load(clock.GetUtcNow()).ToDictionary(account => account.UserName);
+
+        // No game outlives its server.
+        foreach (var account in All)
+            account.ReturnStake();
     }
 
     public IReadOnlyCollection<Account> All => _byUserName.Values;

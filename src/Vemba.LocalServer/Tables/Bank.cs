@@ -20,9 +20,25 @@ internal sealed class Bank(Table table, World world)
 
     public bool CanAfford(User user) => user.Account.Chips >= Stake;
 
-    public void TakeStake(User player) => Pay(player, -Stake);
+    public void TakeStake(User player)
+    {
+        player.Account.AddChips(-Stake);
+        player.Account.Staked = Stake;
+        world.AccountChanged(player.Account, UserVariables.Chips);
+    }
 
-    public void ReturnStake(User player) => Pay(player, Stake);
+    public void ReturnStake(User player)
+    {
+        player.Account.ReturnStake();
+        world.AccountChanged(player.Account, UserVariables.Chips);
+    }
+
+    /// <summary>The stake stays with the seat, for whoever plays on there.</summary>
+    public void ForfeitStake(User player)
+    {
+        player.Account.Staked = 0;
+        world.Accounts.MarkChanged();
+    }
 
     public void OpenGame()
     {
@@ -40,6 +56,7 @@ internal sealed class Bank(Table table, World world)
         {
             var won = table.Seats.SeatOf(player)?.Side == result.Winners;
             player.Account.Record.Count(won, won ? brokenPot : 0);
+            player.Account.Staked = 0;
             player.Account.AddChips(won ? ((long)Stake * Seat.Count + brokenPot) / WinnersPerGame : 0);
             world.AccountChanged(player.Account, UserVariables.Chips, UserVariables.PlayedGames);
         }
@@ -47,12 +64,6 @@ internal sealed class Bank(Table table, World world)
         if (result.BreaksPot)
             SetPot(0);
         table.Seats.Publish();
-    }
-
-    private void Pay(User player, int chips)
-    {
-        player.Account.AddChips(chips);
-        world.AccountChanged(player.Account, UserVariables.Chips);
     }
 
     private void SetPot(int chips)

@@ -120,6 +120,7 @@ internal sealed class Table
         var viewpoint = Seats.OwnerSeat;
         if (wasOwner)
             _departedOwner = (user, _world.Scheduler.Now + DeletionWindow);
+        Bank.ForfeitStake(user);
         Seats.Remove(user);
 
         if (Room.Users.All(present => present.IsBot))
@@ -138,8 +139,7 @@ internal sealed class Table
     /// <summary>Removes a person against their will: they keep their stake, and may return only by invitation.</summary>
     public void Expel(User user)
     {
-        if (Game is not null && Seats.SeatOf(user) is not null)
-            Bank.ReturnStake(user);
+        Bank.ReturnStake(user);
         _kicked.Add(user.Account);
         Remove(user);
         user.Notify(TableNotices.Kicked);
@@ -164,8 +164,7 @@ internal sealed class Table
     /// <summary>Sends everyone away and removes the table. A game under way is called off and its stakes returned.</summary>
     public void Close()
     {
-        if (Game is not null)
-            Seats.SeatedPeople.ToList().ForEach(Bank.ReturnStake);
+        Seats.SeatedPeople.ToList().ForEach(Bank.ReturnStake);
         Cycle.Stop();
         Vote.Cancel();
 

@@ -2,6 +2,7 @@ using Vemba.LocalServer.Core;
 using Vemba.LocalServer.Rooms;
 using Vemba.LocalServer.Rules;
 using Vemba.Net;
+using Vemba.Net.Protocol;
 
 namespace Vemba.LocalServer.Tables;
 
@@ -19,10 +20,17 @@ internal sealed class TableRequests(World world) : IRequestGroup
         router.Add("$KUFG", AtTable((table, user, data) => table.Vote.Propose(user, data.GetUtfString("userName"))));
         router.Add(KickVote.Command, (user, data) => user.Table?.Vote.Cast(user, data.GetUtfString("userName"), data.GetBool("response")));
         router.Add("$SG", (user, _) => user.Table?.Cycle.SetReady(user));
+
+        // Clients show a table from one side, so the ways to change sides are "$STP" and leaving.
+        router.Add(ServerAction.SpectatorToPlayer, Refusing(ServerAction.SpectatorToPlayer, ServerErrorCode.NoPlayerSlot));
+        router.Add(ServerAction.PlayerToSpectator, Refusing(ServerAction.PlayerToSpectator, ServerErrorCode.NoSpectatorSlot));
     }
 
     private static RequestHandler AtTable(Func<Table, User, ServerObject, Notice?> handler) =>
         (user, data) => user.Table is { } table ? handler(table, user, data) : TableNotices.NotAtTable;
+
+    private static Action<User, ServerObject> Refusing(ServerAction action, short code) =>
+        (user, _) => user.Send(ServerMessage.Error(action, code, user.Rooms[^1].Name));
 
     private static Seat? SeatIn(ServerObject data) => data.ContainsKey("slotId") ? new Seat(data.GetInt("slotId")) : null;
 
