@@ -30,7 +30,7 @@ public sealed class TestWorld : IDisposable
     public int Seed { get; }
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vemba-test-").FullName;
     public SystemLanguage Language { get; init; } = SystemLanguage.Turkish;
-    public StartupSettings Settings { get; set; } = new();
+    public StartupSettings Settings { get; set; } = new() { ConfigURL = FakeWeb.ConfigUrl, PlaceholderPassword = "placeholder" };
 
     /// <summary>Read when the server starts, which is when the client first connects.</summary>
     public ServerOptions ServerOptions { get; set; }

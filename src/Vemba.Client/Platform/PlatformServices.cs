@@ -11,6 +11,8 @@ public sealed record PlatformServices
     public required IPreferenceStore Preferences { get; init; }
     public required IServerConnector Connector { get; init; }
     public required IWeb Web { get; init; }
+    public ISecretStore Secrets { get; init; } = new NoSecretStore();
+    public IFacebook Facebook { get; init; } = new UnavailableFacebook();
 
     internal void BindTo(InjectionBinder binder)
     {
@@ -20,5 +22,7 @@ public sealed record PlatformServices
         binder.BindValue(Preferences);
         binder.BindValue(Connector);
         binder.BindValue(Web);
+        binder.BindValue(Secrets);
+        binder.BindValue(Facebook);
     }
 }

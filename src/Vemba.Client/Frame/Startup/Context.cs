@@ -1,4 +1,6 @@
+using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Audio;
+using Vemba.Client.Frame.ConfigLoader;
 using Vemba.Client.Frame.LazyLoading;
 using Vemba.Client.Frame.Persistence;
 using Vemba.Client.Frame.Routines;
@@ -23,6 +25,8 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         Map(PersistenceServiceConfig.Configure);
         Map(RoutineRunnerServiceConfig.Configure);
         Map(ViewManagerConfig.Configure);
+        Map(LoginConfig.Configure);
+        Map(ConfigLoaderConfig.Configure);
         Map(AudioServiceConfig.Configure);
         Map(LazyLoadingConfig.Configure);
     }

@@ -1,0 +1,9 @@
+namespace Vemba.Client.Control.Login;
+
+/// <summary>A portal account's credentials, as typed or as stored. The property names are the keys of the stored JSON.</summary>
+public sealed class KelvarinLoginRequestVO
+{
+    public string? Id { get; init; }
+    public string? Username { get; init; }
+    public string? Password { get; init; }
+}
