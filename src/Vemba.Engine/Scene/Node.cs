@@ -76,6 +76,7 @@ public partial class Node : IEnumerable<Node>
         child.Parent = this;
         _children.Add(child);
         child.InvalidateLayout();
+        Stage?.Invalidate();
         if (Stage is not null)
             child.Wake(Stage);
         child.OnHierarchyChanged();
