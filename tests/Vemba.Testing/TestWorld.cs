@@ -30,7 +30,12 @@ public sealed class TestWorld : IDisposable
     public int Seed { get; }
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vemba-test-").FullName;
     public SystemLanguage Language { get; init; } = SystemLanguage.Turkish;
-    public StartupSettings Settings { get; set; } = new() { ConfigURL = FakeWeb.ConfigUrl, PlaceholderPassword = "placeholder" };
+    public StartupSettings Settings { get; set; } = new()
+    {
+        ConfigURL = FakeWeb.ConfigUrl,
+        PlaceholderPassword = "placeholder",
+        VideoAds = new() { AndroidGameId = "test" },
+    };
 
     /// <summary>Read when the server starts, which is when the client first connects.</summary>
     public ServerOptions ServerOptions { get; set; }
@@ -41,6 +46,9 @@ public sealed class TestWorld : IDisposable
     public MemoryNetwork Network { get; }
     public WireTap Wire { get; }
     public FakeWeb Web { get; }
+    public FakeAdNetwork Ads { get; } = new();
+    public FakePush Push { get; } = new();
+    public FakeAppEvents AppEvents { get; } = new();
     public GameServer Server => _server ??= new(ServerOptions, Network, Time, Log);
 
     /// <summary>Another player's connection, not yet logged in. It is pumped with every frame.</summary>
@@ -79,5 +87,8 @@ public sealed class TestWorld : IDisposable
         Preferences = Preferences,
         Connector = Wire,
         Web = Web,
+        Ads = Ads,
+        Push = Push,
+        AppEvents = AppEvents,
     };
 }

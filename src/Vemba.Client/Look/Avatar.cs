@@ -4,6 +4,7 @@ namespace Vemba.Client.Look;
 public sealed class Avatar : Node
 {
     private readonly Image _picture;
+    private Promise<Texture>? _awaited;
 
     public Avatar(float size)
     {
@@ -20,7 +21,7 @@ public sealed class Avatar : Node
         get;
         set
         {
-            field = value;
+            (field, _awaited) = (value, null);
             Show();
         }
     }
@@ -33,6 +34,18 @@ public sealed class Avatar : Node
             field = value;
             Show();
         }
+    }
+
+    /// <summary>Shows the default picture until this one arrives. It is ignored if the avatar has been given another by then.</summary>
+    public void Await(Promise<Texture> picture)
+    {
+        Texture = null;
+        _awaited = picture;
+        picture.Then(texture =>
+        {
+            if (_awaited == picture && !IsDestroyed)
+                Texture = texture;
+        });
     }
 
     private void Show() => _picture.Sprite = Texture?.Square ?? SpriteHelper.ToSprite(Default switch

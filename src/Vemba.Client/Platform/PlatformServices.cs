@@ -13,6 +13,9 @@ public sealed record PlatformServices
     public required IWeb Web { get; init; }
     public ISecretStore Secrets { get; init; } = new NoSecretStore();
     public IFacebook Facebook { get; init; } = new UnavailableFacebook();
+    public IAdNetwork Ads { get; init; } = new UnavailableAdNetwork();
+    public IPushMessaging Push { get; init; } = new UnavailablePush();
+    public IAppEvents AppEvents { get => field ?? new LoggedAppEvents(Log); init; }
 
     internal void BindTo(InjectionBinder binder)
     {
@@ -24,5 +27,8 @@ public sealed record PlatformServices
         binder.BindValue(Web);
         binder.BindValue(Secrets);
         binder.BindValue(Facebook);
+        binder.BindValue(Ads);
+        binder.BindValue(Push);
+        binder.BindValue(AppEvents);
     }
 }

@@ -1,4 +1,9 @@
 using Vemba.Client.Control.Login;
+using Vemba.Client.Control.Models;
+using Vemba.Client.Control.Push;
+using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.Ads;
+using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.ConfigLoader;
 using Vemba.Client.Frame.LazyLoading;
@@ -17,6 +22,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         MapSignals();
         MapCommands();
         ScreenBindings.Map(MediationBinder);
+        MapGameSignals();
     }
 
     private void MapServices()
@@ -25,21 +31,66 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         Map(PersistenceServiceConfig.Configure);
         Map(RoutineRunnerServiceConfig.Configure);
         Map(ViewManagerConfig.Configure);
+        Map(AdConfig.Configure);
         Map(LoginConfig.Configure);
         Map(ConfigLoaderConfig.Configure);
+        Map(IngameServiceConfig.Configure);
         Map(AudioServiceConfig.Configure);
+        Map(AnalyticsConfig.Configure);
         Map(LazyLoadingConfig.Configure);
+        InjectionBinder.Bind<FirebaseManager>().ToSingleton();
     }
 
     private void MapSignals()
     {
         InjectionBinder.Share<DestroyAlertViewWithIdSignal>();
         InjectionBinder.Share<ShowAlertSignal>();
+        InjectionBinder.Bind<CloseUsersChatPanelSignal>().ToSingleton();
+        InjectionBinder.Bind<SwitchToUsersChatPanelSignal>().ToSingleton();
+        InjectionBinder.Bind<CloseIngameChatPanelSignal>().ToSingleton();
+        InjectionBinder.Bind<RoomSubscribeFailedSignal>().ToSingleton();
+        InjectionBinder.Share<SignupFailedSignal>();
+        InjectionBinder.Share<SystemMessageSignal>();
+        InjectionBinder.Share<SystemMessageToGameSignal>();
+        InjectionBinder.Bind<SystemMessageToChatSignal>().ToSingleton();
     }
 
     private void MapCommands()
     {
         CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>().Once();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
+        CommandBinder.Bind<DisconnectSignal>();
+        CommandBinder.Bind<PlayNowSignal>();
+    }
+
+    /// <summary>What the table shell shares with the card game.</summary>
+    private void MapGameSignals()
+    {
+        InjectionBinder.Share<RequestCreateGameSignal>();
+        InjectionBinder.Share<DestroyCreateGameSignal>();
+        InjectionBinder.Share<CreateGameSignal>();
+        InjectionBinder.Share<DestroyGameSignal>();
+        InjectionBinder.Share<InitGameSignal>();
+        InjectionBinder.Share<ShowGameSettingsViewSignal>();
+        InjectionBinder.Share<DestroyGameSettingsViewSignal>();
+        InjectionBinder.Share<ScoreboardPrepareSignal>();
+        InjectionBinder.Share<ScoreboardReadySignal>();
+        InjectionBinder.Share<ScoreboardFailedSignal>();
+        InjectionBinder.Share<PutInviteRequestDetailsSignal>();
+        InjectionBinder.Share<GameStartingSignal>();
+        InjectionBinder.Share<GameStartedSignal>();
+        InjectionBinder.Share<PauseGameSignal>();
+        InjectionBinder.Share<GameFinishedSignal>();
+        InjectionBinder.Share<GameIdleSignal>();
+        InjectionBinder.Share<MobileProductListSignal>();
+        InjectionBinder.Share<GetMessageSignal>();
+        InjectionBinder.Share<SendGiftUserToUserSignal>();
+        InjectionBinder.Share<WhoLookSignal>();
+        InjectionBinder.Share<LevelChangedSignal>();
+        InjectionBinder.Share<WatchVieoCompletedSignal>();
+        InjectionBinder.Share<PutGameFinishedDetailsSignal>();
+        InjectionBinder.Share<IngameActiveSlotChangedSignal>();
+        InjectionBinder.Share<IngameAutoPlaySignal>();
+        InjectionBinder.Share<IngameCleanAutoPlayCountSignal>();
     }
 }

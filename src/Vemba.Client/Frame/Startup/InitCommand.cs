@@ -1,3 +1,5 @@
+using Vemba.Client.Control.Push;
+using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.LazyLoading;
 
 namespace Vemba.Client.Frame.Startup;
@@ -8,9 +10,15 @@ public sealed class InitCommand : Command
     public required Bootstrap ContextView { get; init; }
     public required IViewManagerService ViewManagerService { get; init; }
     public required ILazyLoadingService LazyLoadingService { get; init; }
+    public required IAnalyticsService AnalyticsService { get; init; }
+    public required FirebaseManager FirebaseManager { get; init; }
 
     protected override void Execute()
     {
+        AnalyticsService.AddAdapter<PlatformAnalyticsAdapter>();
+        AnalyticsService.AddAdapter<FacebookAnalyticsAdapter>();
+        AnalyticsService.Router.LogCustom("AppInit");
+        FirebaseManager.Start();
         LazyLoadingService.Init();
 
         ViewManagerService.SetRoot(ContextView.gameCanvas);

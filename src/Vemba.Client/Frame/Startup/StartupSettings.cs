@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Login;
+using Vemba.Client.Frame.Ads;
 using Vemba.Client.Frame.ConfigLoader;
 using Vemba.Client.Frame.SharedState;
 
@@ -44,6 +45,8 @@ public sealed record StartupSettings
         get => field ?? new() { Type = LoginType.KELVARIN, Id = "2", Username = "2", Password = PlaceholderPassword };
         init;
     }
+
+    public VideoAdConfigView VideoAds { get; init; } = new();
 
     private ConfigVO BuiltInConfig(string host) => new() { host = host, zone = "Vembalux", root_path = DefaultWebHost + "/vembalux/" };
 }

@@ -1,0 +1,32 @@
+// Server responses, passed on to whichever screens are open. A ServerObject payload is the response itself.
+namespace Vemba.Client.Control.Signals;
+
+/// <summary>The server has refused to let the player into a salon.</summary>
+public sealed class RoomSubscribeFailedSignal : Signal;
+
+/// <summary>The inbox.</summary>
+public sealed class GetMessageSignal : Signal<ServerObject>;
+
+public sealed class MobileProductListSignal : Signal<ServerObject>;
+
+public sealed class SendGiftUserToUserSignal : Signal<ServerObject>;
+
+/// <summary>Who has looked at the own profile.</summary>
+public sealed class WhoLookSignal : Signal<ServerObject>;
+
+public sealed class LevelChangedSignal : Signal<ServerObject>;
+
+/// <summary>The server has paid for a watched video.</summary>
+public sealed class WatchVieoCompletedSignal : Signal;
+
+/// <summary>The text of every notice from the server, whatever else becomes of it.</summary>
+public sealed class SystemMessageSignal : Signal<string>;
+
+/// <summary>A notice for the salon's chat.</summary>
+public sealed class SystemMessageToChatSignal : Signal<string>;
+
+/// <summary>A notice about the running game: its code and text.</summary>
+public sealed class SystemMessageToGameSignal : Signal<int, string>;
+
+/// <summary>The player has read why an account form was refused: the form takes input again.</summary>
+public sealed class SignupFailedSignal : Signal;

@@ -1,0 +1,16 @@
+// What the player asks for on one screen and another screen or a command carries out.
+namespace Vemba.Client.Control.Signals;
+
+/// <summary>Logs out and closes the connection.</summary>
+public sealed class DisconnectSignal : Signal;
+
+/// <summary>Seats the player at any table of the salon of that name.</summary>
+public sealed class PlayNowSignal : Signal<string>;
+
+public sealed class CloseIngameChatPanelSignal : Signal;
+
+/// <summary>Closes the private conversation with the user of that id.</summary>
+public sealed class CloseUsersChatPanelSignal : Signal<string>;
+
+/// <summary>Shows the private conversation with the user of that id.</summary>
+public sealed class SwitchToUsersChatPanelSignal : Signal<string>;

@@ -1,0 +1,15 @@
+using Vemba.Client.Platform;
+
+namespace Vemba.Client.Frame.Ads;
+
+/// <summary>Stands for every provider that the client has no network for: no video is ever ready.</summary>
+public sealed class NoneAdsService : IAdService
+{
+    public void Init()
+    {
+    }
+
+    public bool IsAvailable(string placementId) => false;
+
+    public Promise<RewardedAdResult> ShowRewardedAd(string placementId) => new();
+}
