@@ -39,6 +39,13 @@ public sealed class Sprite
         canvas.Restore();
     });
 
+    /// <summary>Fills a bitmap with the picture, for a host that needs pixels of its own.</summary>
+    public void CopyTo(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        Rasterise(bitmap.Info.Size, 0, out var frame).ReadPixels(pixels, frame, frame);
+    }
+
     internal static Sprite Record(Vector2 size, Insets border, float bleed, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();

@@ -1,0 +1,48 @@
+namespace Vemba.Desktop.Startup;
+
+/// <summary>Where everything that outlasts a run is kept. One game has it at a time, or two would overwrite each other's files.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _lock;
+
+    private DataFolder(string root)
+    {
+        Root = Directory.CreateDirectory(root).FullName;
+        try
+        {
+            // The system drops this lock with the process, so a killed game leaves nothing to clean up.
+            _lock = new(Path.Combine(Root, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(Path.Combine(Root, "game.lock")))
+        {
+            throw new StartupException($"Another Vemba is already using {Root}. Close it, or choose another folder with --data-dir.", error);
+        }
+    }
+
+    public string Root { get; }
+    public string PreferencesFile => Path.Combine(Root, "preferences.json");
+    public string LogFile => Path.Combine(Root, "logs", "vemba.log");
+
+    /// <summary>The local server's own data folder.</summary>
+    public string Server => Path.Combine(Root, "server");
+
+    private static string Standard => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vemba");
+
+    /// <param name="root">Null for the user's standard folder.</param>
+    /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
+    public static DataFolder Open(string? root)
+    {
+        root ??= Standard;
+        try
+        {
+            return new(root);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder '{root}' cannot be used: {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+}

@@ -1,0 +1,93 @@
+using SDL;
+using SkiaSharp;
+using Vemba.Desktop.Startup;
+using Vemba.Engine.Graphics;
+using static SDL.SDL3;
+
+namespace Vemba.Desktop.Windowing;
+
+internal sealed unsafe partial class SdlWindow
+{
+    private const int IconSide = 128;
+
+    // On a display too small for the first size, this share of it leaves room for the window's frame.
+    private const float ShareOfSmallDisplay = 0.9f;
+
+    private static readonly Vector2 FirstSize = new(1280, 800);
+    private static readonly Vector2 SmallestSize = new(800, 500);
+
+    /// <summary>Makes the window, which shows itself with its first frame.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static SdlWindow Open(string title, bool software, ILogger log)
+    {
+        StartVideo(title);
+        var window = software ? null : TryOpenWithGl(title, log);
+        if (window is null)
+        {
+            var handle = Create(title, default);
+            if (handle is null)
+                throw new StartupException($"Vemba cannot open a window: {SDL_GetError()}");
+            window = new(handle, new SoftwarePresenter(handle));
+        }
+
+        log.LogInformation("Drawing with {Presenter} on {Driver}", window._presenter.Name, SDL_GetCurrentVideoDriver());
+        return window;
+    }
+
+    public void SetIcon(Sprite? icon)
+    {
+        if (icon is null)
+            return;
+
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.CopyTo(bitmap);
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // A game in a window has no business turning the desktop's compositor off.
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Without a display SDL falls back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("Vemba needs a graphical desktop, and found no display.");
+        SDL_DisableScreenSaver();
+    }
+
+    private static SdlWindow? TryOpenWithGl(string title, ILogger log)
+    {
+        GlPresenter.RequestFormat();
+        var handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && GlPresenter.TryCreate(handle) is { } presenter)
+            return new(handle, presenter);
+
+        log.LogWarning("OpenGL is not available: {Reason}", SDL_GetError());
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        // Where windows are measured in pixels, the display's scale says how many make a comfortable size.
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room) && Math.Min(room.w / FirstSize.X, room.h / FirstSize.Y) is var fit && fit < scale)
+            scale = fit * ShareOfSmallDisplay;
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var handle = SDL_CreateWindow(title, (int)(FirstSize.X * scale), (int)(FirstSize.Y * scale), flags);
+        if (handle is not null)
+            SDL_SetWindowMinimumSize(handle, (int)(SmallestSize.X * scale), (int)(SmallestSize.Y * scale));
+        return handle;
+    }
+}

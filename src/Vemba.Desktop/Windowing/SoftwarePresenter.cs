@@ -1,0 +1,52 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vemba.Desktop.Windowing;
+
+/// <summary>Draws on the CPU, and sends the window only the rectangle that has changed.</summary>
+internal sealed unsafe class SoftwarePresenter : IPresenter
+{
+    private readonly SDL_Window* _window;
+    private SKSurface? _kept;
+    private SKSizeI _size;
+
+    public SoftwarePresenter(SDL_Window* window)
+    {
+        _window = window;
+
+        // Left alone, SDL would show the pixels through OpenGL after all. Only these two systems can do without.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    public string Name => "the CPU";
+
+    public void Present(SKSizeI size, Func<SKCanvas, SKRectI> draw)
+    {
+        if (_kept is null || _size != size)
+        {
+            _kept?.Dispose();
+            (_kept, _size) = (SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888)), size);
+        }
+
+        var area = draw(_kept.Canvas);
+        var screen = SDL_GetWindowSurface(_window);
+        if (screen is null)
+            return;
+
+        area.Intersect(SKRectI.Create(screen->w, screen->h));
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        using var pixels = _kept.PeekPixels();
+        var source = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * pixels.BytesPerPixel;
+        var target = screen->pixels + area.Top * screen->pitch + area.Left * SDL_BYTESPERPIXEL(screen->format);
+        SDL_ConvertPixels(
+            area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pixels.RowBytes, screen->format, target, screen->pitch);
+        var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_UpdateWindowSurfaceRects(_window, &changed, 1);
+    }
+
+    public void Dispose() => _kept?.Dispose();
+}
