@@ -20,9 +20,17 @@ public sealed class LoadingView : View
         Spin();
     }
 
-    protected override void OnEnable() => Spin();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Spin();
+    }
 
-    protected override void OnDisable() => _spinner.KillTweens();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _spinner.KillTweens();
+    }
 
     private void Spin() => _spinner.SpinTo(_spinner.Rotation % 360 - 360, SecondsPerTurn).Eased(Ease.Linear).Loop();
 }

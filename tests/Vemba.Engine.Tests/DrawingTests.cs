@@ -1,0 +1,86 @@
+using SkiaSharp;
+using Vemba.Engine.Animation;
+
+namespace Vemba.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    private static readonly Sprite Plate = new Surface(Color.White, 8) { Shadow = new(Color.FromRgb(0xFF0000), 10, 4) }.ToSprite();
+
+    [Fact]
+    public void Repainting_only_the_damage_gives_the_same_pixels_as_repainting_everything()
+    {
+        Stage.Size = new(480, 300);
+        using var window = new SKBitmap(480, 300);
+        using var canvas = new SKCanvas(window);
+        var random = new Random(3);
+        List<Node> nodes = [Canvas];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Mutate(nodes, random);
+            Stage.Update();
+            Stage.Draw(canvas);
+
+            // Skia's anti-aliasing differs a little where a clip cuts an edge; a stale pixel differs a lot.
+            using var whole = SKBitmap.Decode(Stage.Capture().EncodePng());
+            var worst = window.Pixels.Zip(whole.Pixels, (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green))).Max();
+            Assert.True(worst < 64, $"Frame {frame} differs by {worst}");
+        }
+    }
+
+    [Fact]
+    public void At_rest_nothing_is_drawn_or_allocated_even_while_something_hidden_animates()
+    {
+        using var surface = SKSurface.CreateNull(1280, 800);
+        Show(new Label(Plain) { Text = "Vemba" }).EveryFrame(() => { });
+        Show(new Image(Plate).Hidden()).FadeTo(0, 1).Loop(yoyo: true);
+        Stage.Draw(surface.Canvas);
+        Advance(0.1f);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            Stage.Update();
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(Stage.NeedsDraw);
+    }
+
+    [Fact]
+    public void A_capture_survives_jpeg_and_bytes_that_are_no_picture_give_no_texture()
+    {
+        var jpeg = Stage.Capture().EncodeJpeg();
+
+        Assert.Equal(1280, Texture.Decode(jpeg)?.Width);
+        Assert.Null(Texture.Decode([]));
+        Assert.Null(Texture.Decode(jpeg.AsSpan(0, 20)));
+        Assert.Null(Sprite.Load(new MemoryStream(jpeg)));
+    }
+
+    private static void Mutate(List<Node> nodes, Random random)
+    {
+        nodes.RemoveAll(node => node.IsDestroyed);
+        var node = nodes[random.Next(nodes.Count)];
+        var place = new Vector2(random.Next(-200, 200), random.Next(-150, 150));
+        Action[] changes =
+        [
+            () => Add(new Image(Plate).Sized(200, 120)),
+            () => Add(new Label(Plain.Colored(Color.White)) { Text = "Taşan bir yazı" }.Sized(40, 10)),
+            () => Add(new Box(Color.FromRgb(0x00FF00)) { ClipsChildren = true }.Sized(300)),
+            () => node.Position = place,
+            () => node.Rotation = place.X,
+            () => node.Alpha = random.NextSingle(),
+            () => node.Active = !node.Active,
+            () => node.SortingOrder = random.Next(3),
+            () => (node as Label)?.Text = new('W', random.Next(20)),
+            node.BringToFront,
+            node.Destroy,
+        ];
+        changes[random.Next(node == nodes[0] ? 3 : changes.Length)]();
+
+        void Add(Node child)
+        {
+            nodes[random.Next(2) * nodes.IndexOf(node)].Add(child.At(place.X, place.Y));
+            nodes.Add(child);
+        }
+    }
+}

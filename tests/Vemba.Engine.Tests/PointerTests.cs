@@ -1,0 +1,95 @@
+using Vemba.Engine.Input;
+
+namespace Vemba.Engine.Tests;
+
+public sealed class PointerTests : StageTest
+{
+    private static readonly Vector2 Middle = new(640, 400);
+
+    [Fact]
+    public void The_pointer_goes_to_what_is_drawn_on_top_and_a_backdrop_stops_it()
+    {
+        var earlier = Show(Button("earlier"));
+        Show(Button("later"));
+        Click(Middle);
+        earlier.SortingOrder = 1;
+        Click(Middle);
+        Show(new Box(Color.Black) { BlocksPointer = true }.Fill().OnLayer(2));
+        Click(Middle);
+
+        Assert.Equal(["later", "earlier"], Calls);
+    }
+
+    [Fact]
+    public void A_turned_button_is_hit_by_its_own_shape()
+    {
+        Show(Button("turned")).Rotation = 90;
+
+        Click(Middle + new Vector2(40, 0));
+        Click(Middle + new Vector2(0, 40));
+
+        Assert.Equal(["turned"], Calls);
+    }
+
+    [Fact]
+    public void No_click_comes_from_a_release_elsewhere_or_under_a_disabled_parent()
+    {
+        Show(Button("behind"));
+        var group = Show(new Node { Button("front") });
+
+        Send(new PointerPressed(Middle), new PointerReleased(Middle + new Vector2(200, 0)));
+        group.Interactable = false;
+        Click(Middle);
+
+        Assert.Empty(Calls);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_wheel_and_by_a_drag_that_glides_on_and_clicks_nothing()
+    {
+        var rows = new Column { Enumerable.Range(0, 100).Select(row => Button($"row {row}")) };
+        var list = Show(new ScrollView(rows, Color.Black).Sized(120, 200));
+
+        Send(new PointerMoved(Middle), new WheelTurned(new(0, -2)));
+        Advance(0.5f);
+        Assert.Equal(160, list.Offset);
+
+        Send(new PointerPressed(Middle), new PointerMoved(Middle + new Vector2(0, 10)), new PointerReleased(Middle + new Vector2(0, 20)));
+        Advance(1);
+        Assert.InRange(list.Offset, 250, 500);
+
+        list.ScrollToEnd();
+        Click(Middle + new Vector2(0, 150));
+        Click(Middle - new Vector2(0, 90));
+        Assert.Equal(["row 99"], Calls);
+    }
+
+    [Fact]
+    public void A_click_moves_the_choice_in_a_toggle_group_but_never_clears_it()
+    {
+        Toggle first = Show(new Toggle { IsOn = true }.Sized(50).At(-100, 0)), second = Show(new Toggle().Sized(50));
+        var group = new ToggleGroup(first, second);
+
+        Click(Middle);
+        Click(Middle);
+
+        Assert.Equal((false, 1), (first.IsOn, group.SelectedIndex));
+    }
+
+    [Fact]
+    public void A_dropdown_takes_a_choice_from_its_list_and_a_press_elsewhere_only_folds_it()
+    {
+        var plate = new Surface(Color.White).ToSprite();
+        var field = new FieldStyle(Plain, Color.Black, Color.Black, plate, plate, 10);
+        var dropdown = Show(new Dropdown(new(field, null, plate, plate, 5)) { Options = ["a", "b", "c"] }.Sized(200, 50));
+        Show(Button("elsewhere").At(300, 0));
+
+        Click(Middle);
+        Click(Middle + new Vector2(300, 0));
+        Click(Middle);
+        Click(dropdown.Subtree().OfType<Label>().Single(label => label.Text == "c").ScreenBounds.Center);
+
+        Assert.Equal(2, dropdown.Value);
+        Assert.Empty(Calls);
+    }
+}
