@@ -9,6 +9,7 @@ using Vemba.Client.Frame.ConfigLoader;
 using Vemba.Client.Frame.LazyLoading;
 using Vemba.Client.Frame.Persistence;
 using Vemba.Client.Frame.Routines;
+using Vemba.Client.Server;
 
 namespace Vemba.Client.Frame.Startup;
 
@@ -34,6 +35,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         Map(AdConfig.Configure);
         Map(LoginConfig.Configure);
         Map(ConfigLoaderConfig.Configure);
+        Map(SmartFoxServiceConfig.Configure);
         Map(IngameServiceConfig.Configure);
         Map(AudioServiceConfig.Configure);
         Map(AnalyticsConfig.Configure);

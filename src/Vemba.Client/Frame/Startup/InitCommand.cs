@@ -11,6 +11,7 @@ public sealed class InitCommand : Command
     public required IViewManagerService ViewManagerService { get; init; }
     public required ILazyLoadingService LazyLoadingService { get; init; }
     public required IAnalyticsService AnalyticsService { get; init; }
+    public required ISmartFoxService SmartFoxService { get; init; }
     public required FirebaseManager FirebaseManager { get; init; }
 
     protected override void Execute()
@@ -20,6 +21,7 @@ public sealed class InitCommand : Command
         AnalyticsService.Router.LogCustom("AppInit");
         FirebaseManager.Start();
         LazyLoadingService.Init();
+        SmartFoxService.Log = SmartFoxService.LogFull = true;
 
         ViewManagerService.SetRoot(ContextView.gameCanvas);
         ViewManagerService.SetAlwaysOnTop<LoadingView>(true);
