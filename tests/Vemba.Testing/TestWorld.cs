@@ -46,6 +46,7 @@ public sealed class TestWorld : IDisposable
     public MemoryNetwork Network { get; }
     public WireTap Wire { get; }
     public FakeWeb Web { get; }
+    public FakeBrowser Browser { get; } = new();
     public FakeAdNetwork Ads { get; } = new();
     public FakePush Push { get; } = new();
     public FakeAppEvents AppEvents { get; } = new();
@@ -87,6 +88,7 @@ public sealed class TestWorld : IDisposable
         Preferences = Preferences,
         Connector = Wire,
         Web = Web,
+        Browser = Browser,
         Ads = Ads,
         Push = Push,
         AppEvents = AppEvents,

@@ -11,6 +11,7 @@ public sealed record PlatformServices
     public required IPreferenceStore Preferences { get; init; }
     public required IServerConnector Connector { get; init; }
     public required IWeb Web { get; init; }
+    public required IBrowser Browser { get; init; }
     public ISecretStore Secrets { get; init; } = new NoSecretStore();
     public IFacebook Facebook { get; init; } = new UnavailableFacebook();
     public IAdNetwork Ads { get; init; } = new UnavailableAdNetwork();
@@ -25,6 +26,7 @@ public sealed record PlatformServices
         binder.BindValue(Preferences);
         binder.BindValue(Connector);
         binder.BindValue(Web);
+        binder.BindValue(Browser);
         binder.BindValue(Secrets);
         binder.BindValue(Facebook);
         binder.BindValue(Ads);

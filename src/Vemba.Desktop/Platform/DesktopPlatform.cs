@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vemba.Client.Frame.Localization;
 using Vemba.Client.Platform;
+using Vemba.Desktop.Sandbox;
 using Vemba.Desktop.Startup;
 using Vemba.Net.Transport;
 
@@ -27,6 +28,9 @@ internal sealed class DesktopPlatform : IDisposable
             Preferences = Own(new PreferenceFile(folder.PreferencesFile, time, log)),
             Connector = new TcpConnector(log, wake),
             Web = Own(new HttpWeb()),
+            Browser = new SystemBrowser(log),
+            Ads = sandbox ? new SandboxAdNetwork() : new UnavailableAdNetwork(),
+            Push = sandbox ? new SandboxPush() : new UnavailablePush(),
         };
     }
 
