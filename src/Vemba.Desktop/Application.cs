@@ -13,7 +13,7 @@ namespace Vemba.Desktop;
 /// <summary>One run of the program: everything is opened in order here, and closed in reverse.</summary>
 internal static class Application
 {
-    private const string Title = "Vemba";
+    public const string Title = "Vemba";
 
     /// <exception cref="StartupException">The settings, the data folder, the display or the local server cannot be used.</exception>
     public static void Run(LaunchOptions options)

@@ -8,6 +8,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] args)
     {
+        var terminal = new Terminal();
         try
         {
             if (CommandLine.Parse(args, Console.Out) is { } options)
@@ -16,7 +17,7 @@ internal static class Program
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message);
+            terminal.ShowError(error.Message);
             return 1;
         }
     }

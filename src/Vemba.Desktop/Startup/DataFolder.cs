@@ -8,14 +8,15 @@ internal sealed class DataFolder : IDisposable
     private DataFolder(string root)
     {
         Root = Directory.CreateDirectory(root).FullName;
+        var lockFile = Path.Combine(Root, "game.lock");
         try
         {
             // The system drops this lock with the process, so a killed game leaves nothing to clean up.
-            _lock = new(Path.Combine(Root, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(Path.Combine(Root, "game.lock")))
+        catch (IOException error) when (File.Exists(lockFile))
         {
-            throw new StartupException($"Another Vemba is already using {Root}. Close it, or choose another folder with --data-dir.", error);
+            throw new StartupException($"Another Vemba is already using {Root}. Close it, or choose another --data-dir.", error);
         }
     }
 

@@ -1,4 +1,3 @@
-using Vemba.LocalServer;
 using Vemba.LocalServer.Hosting;
 
 namespace Vemba.Desktop.Startup;
@@ -6,7 +5,7 @@ namespace Vemba.Desktop.Startup;
 /// <summary>What the game plays against: the deployment it was given, or else a local server that starts in the background.</summary>
 internal sealed class Deployment(LaunchOptions options, string serverFolder, ILogger log) : IDisposable
 {
-    private readonly Task<ServerHost>? _local = options.ConfigUrl is null ? ServerHost.StartAsync(new ServerOptions(serverFolder), log) : null;
+    private readonly Task<ServerHost>? _local = options.ConfigUrl is null ? ServerHost.StartAsync(new(serverFolder), log) : null;
 
     /// <exception cref="StartupException">The local server could not start.</exception>
     public Uri WaitForConfigUrl()

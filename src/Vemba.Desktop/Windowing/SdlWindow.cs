@@ -176,7 +176,8 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
                 Changed?.Invoke(WindowChange.Exposed);
                 break;
             default:
-                if (new InputTranslator(SDL_GetWindowPixelDensity(_handle), PixelSize.Y, OperatingSystem.IsMacOS()).Translate(e) is { } input)
+                var translator = new InputTranslator(SDL_GetWindowPixelDensity(_handle), PixelSize.Y, OperatingSystem.IsMacOS());
+                if (translator.Translate(e) is { } input)
                     InputReceived?.Invoke(input);
                 break;
         }

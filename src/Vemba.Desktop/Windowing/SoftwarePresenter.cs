@@ -7,6 +7,8 @@ namespace Vemba.Desktop.Windowing;
 /// <summary>Draws on the CPU, and sends the window only the rectangle that has changed.</summary>
 internal sealed unsafe class SoftwarePresenter : IPresenter
 {
+    private const SDL_PixelFormat KeptFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
     private readonly SDL_Window* _window;
     private SKSurface? _kept;
     private SKSizeI _size;
@@ -42,8 +44,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         using var pixels = _kept.PeekPixels();
         var source = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * pixels.BytesPerPixel;
         var target = screen->pixels + area.Top * screen->pitch + area.Left * SDL_BYTESPERPIXEL(screen->format);
-        SDL_ConvertPixels(
-            area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pixels.RowBytes, screen->format, target, screen->pitch);
+        SDL_ConvertPixels(area.Width, area.Height, KeptFormat, source, pixels.RowBytes, screen->format, target, screen->pitch);
         var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         SDL_UpdateWindowSurfaceRects(_window, &changed, 1);
     }

@@ -1,0 +1,113 @@
+using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Frame.Startup;
+using Vemba.Desktop.Platform;
+using Vemba.Desktop.Startup;
+
+namespace Vemba.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--config-url http://127.0.0.1:8080/config.json", false)]
+    [InlineData("--config-url http://localhost/config.json --sandbox", true)]
+    [InlineData("--config-url https://example.com/config.json", false)]
+    public void The_sandbox_is_on_for_the_local_server_or_by_request_on_this_machine(string args, bool expected) =>
+        Assert.Equal(expected, Parse(args)!.UsesSandbox);
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--language de", "tr or en")]
+    [InlineData("--config-url file:///etc/passwd", "http")]
+    [InlineData("--sandbox --config-url http://127.0.0.1.example.com/", "this machine")]
+    [InlineData("--sandbox --config-url http://localhost@example.com/", "this machine")]
+    public void A_bad_argument_is_refused_in_one_line(string args, string mentions) => AssertRefused(() => Parse(args), mentions);
+
+    [Fact]
+    public void Help_is_written_and_starts_no_game()
+    {
+        var output = new StringWriter();
+
+        Assert.Null(CommandLine.Parse(["--help"], output));
+        Assert.Contains("--config-url", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("--language en", SOManager.KelvarinLanguage.English)]
+    [InlineData("--software", SOManager.KelvarinLanguage.Turkish)]
+    public void The_language_option_wins_over_the_settings(string args, SOManager.KelvarinLanguage expected)
+    {
+        var settings = Parse(args)!.ApplyTo(ReadSettings("""{ "LANGUAGE": "Turkish" }"""), new("http://127.0.0.1:1/config.json"));
+
+        Assert.Equal((expected, "http://127.0.0.1:1/config.json"), (settings.LANGUAGE, settings.ConfigURL));
+    }
+
+    [Fact]
+    public void The_shipped_settings_are_valid()
+    {
+        var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name));
+
+        Assert.NotEmpty(settings.PlaceholderPassword);
+        Assert.Equal(settings.PlaceholderPassword, settings.CustomLoginInfo.Password);
+    }
+
+    [Fact]
+    public void Settings_that_are_left_out_keep_their_defaults()
+    {
+        var settings = ReadSettings("""{ "CachedConfig": { "port": 1234 }, "DefaultHost": "example.com" }""");
+
+        Assert.Equal(("example.com", 1234), (settings.CachedConfig.host, settings.CachedConfig.port));
+        Assert.True(settings.UseCachedConfigWhenFailedToLoad);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{ "LANGUAGE": """)]
+    [InlineData("""{ "VERSION_ANDROID": "new" }""")]
+    [InlineData("""{ "VERSOIN": 1 }""")]
+    public void Malformed_settings_are_refused_in_one_line(string json) => AssertRefused(() => ReadSettings(json), SettingsFile.Name);
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time()
+    {
+        using (DataFolder.Open(_folder.Path))
+            AssertRefused(() => DataFolder.Open(_folder.Path), "already using");
+
+        using var again = DataFolder.Open(_folder.Path);
+        AssertRefused(() => DataFolder.Open(_folder["game.lock"]), "cannot be used");
+    }
+
+    [Fact]
+    public async Task The_local_server_serves_its_configuration_and_keeps_a_second_one_out()
+    {
+        using var web = new HttpWeb();
+        using var first = new Deployment(new(), _folder.Path, NullLogger.Instance);
+        var url = first.WaitForConfigUrl();
+        using var second = new Deployment(new(), _folder.Path, NullLogger.Instance);
+
+        Assert.Null((await web.SendAsync(new(url.AbsoluteUri))).Error);
+        AssertRefused(second.WaitForConfigUrl, "already using");
+    }
+
+    private static LaunchOptions? Parse(string args) =>
+        CommandLine.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null);
+
+    private static void AssertRefused(Func<object?> start, string mentions)
+    {
+        var message = Assert.Throws<StartupException>(start).Message;
+        Assert.Contains(mentions, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    private StartupSettings ReadSettings(string json)
+    {
+        File.WriteAllText(_folder[SettingsFile.Name], json);
+        return SettingsFile.Read(_folder[SettingsFile.Name]);
+    }
+}
