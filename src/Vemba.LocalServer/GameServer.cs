@@ -4,9 +4,14 @@ using Vemba.LocalServer.Chat;
 using Vemba.LocalServer.Core;
 using Vemba.LocalServer.Games;
 using Vemba.LocalServer.Login;
+using Vemba.LocalServer.Moderation;
 using Vemba.LocalServer.Players;
 using Vemba.LocalServer.Rooms;
+using Vemba.LocalServer.SignUp;
+using Vemba.LocalServer.Social;
+using Vemba.LocalServer.Store;
 using Vemba.LocalServer.Tables;
+using Vemba.LocalServer.Videos;
 using Vemba.LocalServer.Wheel;
 using Vemba.Net.Transport;
 
@@ -27,6 +32,7 @@ public sealed class GameServer : IDisposable
         _listener = listener;
         _world = new World(options, clock, log);
 
+        var inbox = new Inbox(_world);
         IRequestGroup[] groups =
         [
             new RoomRequests(_world),
@@ -35,7 +41,17 @@ public sealed class GameServer : IDisposable
             new InvitationRequests(_world),
             new GameRequests(),
             new PlayerRequests(_world),
+            new SignUpRequests(_world),
+            new ProfileRequests(_world),
+            new FriendRequests(_world, inbox),
+            inbox,
+            new StoreRequests(_world, inbox),
             new WheelRequests(_world),
+            new VideoRequests(_world),
+            new PlayerModeration(_world),
+            new BanRequests(_world),
+            new LookupRequests(_world),
+            new HouseModeration(_world),
         ];
         var router = new RequestRouter(log);
         foreach (var group in groups)
@@ -55,8 +71,10 @@ public sealed class GameServer : IDisposable
     public IReadOnlyCollection<Account> Accounts => _world.Accounts.All;
 
     /// <summary>The table that a user sits at or watches, as it stands.</summary>
-    public TableView? TableOf(string userName) =>
-        _world.Users.All.FirstOrDefault(user => user.Name == userName)?.Table is { } table ? TableView.Of(table) : null;
+    public TableView? TableOf(string userName) => _world.Users.Find(userName)?.Table is { } table ? TableView.Of(table) : null;
+
+    /// <summary>The characters in the captcha that a user was last sent.</summary>
+    public string? CaptchaOf(string userName) => _world.Users.Find(userName)?.Captcha?.Text;
 
     /// <summary>Changes an account from outside the game; its user sees the change at the next pump.</summary>
     public void ChangeAccount(string userName, Action<Account> change)

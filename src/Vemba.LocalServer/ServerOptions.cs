@@ -13,6 +13,9 @@ public sealed record ServerOptions(string DataDirectory)
     /// <summary>The user name, screen name or login name of an account that becomes root when it logs in.</summary>
     public string? RootName { get; init; }
 
+    /// <summary>The client's package id, with which every product id begins.</summary>
+    public string PackageId { get; init; } = "com.vemba.game";
+
     /// <summary>The cost of a password hash.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

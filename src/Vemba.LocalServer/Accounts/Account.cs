@@ -74,6 +74,14 @@ public sealed class Account
 
     public bool ExtraSpinUsed { get; set; }
 
+    public WheelState Wheel { get; set; } = new();
+
+    public VideoState Videos { get; set; } = new();
+
+    public bool PromotionAnswered { get; set; }
+
+    public BanRecord Bans { get; set; } = new();
+
     public PlayerSettings Settings { get; set; } = new();
 
     public GameRecord Record { get; set; } = new();
@@ -84,11 +92,38 @@ public sealed class Account
     /// <summary>The user names that this player has blocked.</summary>
     public List<string> Blocked { get; set; } = [];
 
+    /// <summary>The user names of those who looked at this player's profile, the latest first.</summary>
+    public List<string> Lookers { get; set; } = [];
+
+    /// <summary>When this player last sent chips to each friend, by user name.</summary>
+    public Dictionary<string, DateTimeOffset> ChipsSentAt { get; set; } = [];
+
+    /// <summary>Until when this player owns each permanent gift, by its id.</summary>
+    public Dictionary<string, DateTimeOffset> OwnedGifts { get; set; } = [];
+
+    /// <summary>The ids of this player's payments that have been credited.</summary>
+    public HashSet<string> Transactions { get; set; } = [];
+
+    /// <summary>The latest first.</summary>
+    public List<InboxMessage> Inbox { get; set; } = [];
+
+    public List<MarqueeMessage> Marquee { get; set; } = [];
+
+    public bool IsMember(DateTimeOffset now) => VipUntil > now;
+
     /// <summary>Whether either of the two has blocked the other.</summary>
     public bool IsEstrangedFrom(Account other) => Blocked.Contains(other.UserName) || other.Blocked.Contains(UserName);
 
     /// <summary>Adds or takes chips, keeping the balance within what the wire can carry.</summary>
     public void AddChips(long amount) => Chips = (int)Math.Clamp(Chips + amount, 0, int.MaxValue);
+
+    public void AddGems(long amount) => Gems = (int)Math.Clamp(Gems + amount, 0, int.MaxValue);
+
+    internal void CollectWinnings()
+    {
+        AddChips(Wheel.Winnings);
+        Wheel.Winnings = 0;
+    }
 
     internal void ReturnStake()
     {

@@ -34,6 +34,12 @@ internal sealed class AccountStore : IDisposable
 
     public Account? Find(string? userName) => userName is null ? null : _byUserName.GetValueOrDefault(userName);
 
+    public IEnumerable<Account> FindAll(IEnumerable<string> userNames) => userNames.Select(Find).OfType<Account>();
+
+    /// <summary>The account that a person means by a name they typed: its user name or its screen name.</summary>
+    public Account? FindByAnyName(string? name) =>
+        Find(name?.Trim()) ?? All.FirstOrDefault(account => account.ScreenName.Equals(name?.Trim(), StringComparison.OrdinalIgnoreCase));
+
     public Account? FindByLoginName(string loginName) =>
         All.FirstOrDefault(account =>
             account.Kind == AccountKind.Portal && string.Equals(account.LoginName, loginName, StringComparison.OrdinalIgnoreCase));

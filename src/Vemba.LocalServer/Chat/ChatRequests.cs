@@ -6,9 +6,10 @@ using Vemba.Net.Protocol;
 
 namespace Vemba.LocalServer.Chat;
 
-/// <summary>Public and private chat. The sender gets every line back, and a line names its true sender whatever it claims.</summary>
+/// <summary>Public and private chat, and vibrations. The sender gets every line back, and a line always names its true sender.</summary>
 internal sealed class ChatRequests(World world) : IRequestGroup
 {
+    private const string Vibration = "$V";
     private const int LongestLine = 1000;
 
     private static Notice TooLong => new("Mesajınız çok uzun.", "Your message is too long.");
@@ -20,7 +21,16 @@ internal sealed class ChatRequests(World world) : IRequestGroup
 
     private static Notice Unreachable => new("Bu oyuncuya özel mesaj gönderemezsiniz.", "You cannot send this player private messages.");
 
-    public void Register(RequestRouter router) => router.Add(ServerAction.Message, Receive);
+    public void Register(RequestRouter router)
+    {
+        router.Add(ServerAction.Message, Receive);
+        router.Add(Vibration, Vibrate);
+    }
+
+    private static Notice? WhyUnreachable(User sender, User recipient) =>
+        sender.Account.Silence == Silence.Everywhere ? Silenced
+        : recipient.Account.IsEstrangedFrom(sender.Account) ? Unreachable
+        : null;
 
     private static Notice? SayInRoom(User sender, Room? room, ServerObject line)
     {
@@ -58,14 +68,23 @@ internal sealed class ChatRequests(World world) : IRequestGroup
         };
     }
 
+    private Notice? Vibrate(User sender, ServerObject data)
+    {
+        if (world.Users.Find(data.GetUtfString("receiver")) is not { } recipient)
+            return Notice.NoSuchUser;
+        if (WhyUnreachable(sender, recipient) is { } refusal)
+            return refusal;
+
+        recipient.Send(Vibration, new() { { "sender", sender.Name } });
+        return null;
+    }
+
     private Notice? Whisper(User sender, User? recipient, ServerObject line)
     {
         if (recipient is null)
             return Notice.NoSuchUser;
-        if (sender.Account.Silence == Silence.Everywhere)
-            return Silenced;
-        if (recipient.Account.IsEstrangedFrom(sender.Account))
-            return Unreachable;
+        if (WhyUnreachable(sender, recipient) is { } refusal)
+            return refusal;
 
         line.Add(WireKey.Sender, world.Rooms.RecordOf(sender));
         new[] { recipient, sender }.Distinct().Send(new ServerMessage(ServerAction.Message, line));

@@ -7,5 +7,10 @@ internal sealed record Notice(string Turkish, string English)
 
     public static Notice NoSuchUser => new("Bu oyuncu şu anda burada değil.", "That player is not here right now.");
 
+    /// <summary>Bots have no stored account, so this is also the answer to whatever only people can be party to.</summary>
+    public static Notice NoSuchAccount => new("Böyle kayıtlı bir oyuncu yok.", "There is no such registered player.");
+
+    public static Notice TooFewChips => new("Yeterli VL'niz yok.", "You do not have enough chips.");
+
     public string For(User user) => user.ReadsTurkish ? Turkish : English;
 }

@@ -39,7 +39,7 @@ internal sealed class RequestRouter(ILogger log)
             user.Notify(refusal);
     }
 
-    private static RequestHandler NeverRefusing(Action<User, ServerObject> handler) => (user, data) =>
+    public static RequestHandler NeverRefusing(Action<User, ServerObject> handler) => (user, data) =>
     {
         handler(user, data);
         return null;

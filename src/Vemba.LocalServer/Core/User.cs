@@ -1,5 +1,6 @@
 using Vemba.LocalServer.Accounts;
 using Vemba.LocalServer.Rooms;
+using Vemba.LocalServer.SignUp;
 using Vemba.LocalServer.Tables;
 using Vemba.Net;
 using Vemba.Net.Protocol;
@@ -30,6 +31,9 @@ internal sealed class User(int id, Account account)
     /// <summary>The table the user sits at or watches.</summary>
     public Table? Table { get; set; }
 
+    /// <summary>The picture that the user's sign-up form shows.</summary>
+    public Captcha? Captcha { get; set; }
+
     public Salon? Salon => Rooms.Select(room => Salon.Find(room.Name)).FirstOrDefault(salon => salon is not null);
 
     public void Send(ServerMessage message) => Connection?.Send(message);
@@ -38,4 +42,8 @@ internal sealed class User(int id, Account account)
 
     /// <summary>Shows the notice as an alert, which also ends the client's wait overlay.</summary>
     public void Notify(Notice notice) => Send("$SM", new() { { "message", notice.For(this) } });
+
+    /// <summary>Sends the notice with a further key, which has the client show it in some other way.</summary>
+    public void Notify(Notice notice, string key, ServerValue value) =>
+        Send("$SM", new() { { "message", notice.For(this) }, { key, value } });
 }

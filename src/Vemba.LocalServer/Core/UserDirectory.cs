@@ -15,6 +15,8 @@ internal sealed class UserDirectory
 
     public User? Find(int id) => _byId.GetValueOrDefault(id);
 
+    public User? Find(string? name) => All.FirstOrDefault(user => user.Name == name);
+
     public User? Find(Account account) => All.FirstOrDefault(user => user.Account == account);
 
     public void Add(User user) => _byId.Add(user.Id, user);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Vemba.LocalServer.Accounts;
 using Vemba.LocalServer.Rooms;
@@ -25,6 +26,8 @@ internal sealed class World : IDisposable
 
     public TimeProvider Clock { get; }
 
+    public DateTimeOffset Now => Clock.GetUtcNow();
+
     public ILogger Log { get; }
 
     public Random Random { get; }
@@ -38,6 +41,16 @@ internal sealed class World : IDisposable
     public RoomDirectory Rooms { get; }
 
     public TableDirectory Tables { get; }
+
+    /// <summary>A moment as players read it, in this machine's time zone.</summary>
+    public string DateText(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Clock.LocalTimeZone).ToString("dd.MM.yyyy HH:mm", CultureInfo.InvariantCulture);
+
+    public void AddChips(Account account, int amount)
+    {
+        account.AddChips(amount);
+        AccountChanged(account, UserVariables.Chips);
+    }
 
     /// <summary>Has a changed account saved, and shows the named <see cref="UserVariables"/> to all who know its user.</summary>
     public void AccountChanged(Account account, params string[] variables)
@@ -62,6 +75,13 @@ internal sealed class World : IDisposable
     {
         user.Connection?.Close(reason);
         LogOut(user);
+    }
+
+    /// <summary>Disconnects someone on the staff's word. They did not choose to leave their game, so they keep their stake.</summary>
+    public void Eject(User user, DisconnectionCode reason)
+    {
+        user.Table?.Bank.ReturnStake(user);
+        Disconnect(user, reason);
     }
 
     public void Dispose() => Accounts.Dispose();

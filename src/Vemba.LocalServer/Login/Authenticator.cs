@@ -2,15 +2,27 @@ using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Vemba.LocalServer.Accounts;
+using Vemba.LocalServer.Core;
 using Vemba.Net;
 using Vemba.Net.Protocol;
 
 namespace Vemba.LocalServer.Login;
 
 /// <summary>Finds, or opens, the account that a login names. Each kind of login reaches only accounts of its own kind.</summary>
-internal sealed class Authenticator(AccountStore accounts)
+internal sealed class Authenticator(World world)
 {
     private const string NewGuest = "tjs";
+    private const string GuestPrefix = "Misafir_";
+    private const string FacebookPrefix = "Oyuncu_";
+
+    private readonly AccountStore _accounts = world.Accounts;
+
+    private bool IsAddressBanned => _accounts.All.Any(account => account.Bans.Address?.Holds(world.Now) == true);
+
+    /// <summary>Whether the server may one day give this screen name to a new account.</summary>
+    public static bool IsReserved(string name) =>
+        name.StartsWith(GuestPrefix, StringComparison.OrdinalIgnoreCase)
+        || name.StartsWith(FacebookPrefix, StringComparison.OrdinalIgnoreCase);
 
     public bool TrySignIn(
         string name, ServerObject details, [NotNullWhen(true)] out Account? account, [NotNullWhen(false)] out ServerMessage? refusal)
@@ -18,29 +30,43 @@ internal sealed class Authenticator(AccountStore accounts)
         account = name.Length == 0 ? null
             : details.GetBool("isFacebook") ? FacebookAccount(name)
             : details.GetBool("isGuest") ? GuestAccount(name)
-            : accounts.FindByLoginName(name);
+            : _accounts.FindByLoginName(name);
 
         // The request's own password field is a one-time digest, which no salted hash can check; the details carry the password.
         refusal = account switch
         {
+            null when IsAddressBanned => Banned(),
             null => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UnknownUser, name),
             { Kind: AccountKind.Portal } when !PasswordHasher.Verify(details.GetUtfString("password") ?? "", account.PasswordHash) =>
                 ServerMessage.Error(ServerAction.Login, ServerErrorCode.WrongPassword, name),
+            _ when IsBanned(account) => Banned(),
             _ => null,
         };
         return account is not null && refusal is null;
     }
 
+    /// <summary>Whether the server was started with this account as its root.</summary>
+    public bool IsNamedRoot(Account account) =>
+        world.Options.RootName is { } root && (root == account.UserName || root == account.ScreenName || root == account.LoginName);
+
+    private static ServerMessage Banned() => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned);
+
+    /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
+    private bool IsBanned(Account account) =>
+        !IsNamedRoot(account) && (account.Bans.Account?.Holds(world.Now) == true || (!account.IsStaff() && IsAddressBanned));
+
+    private Account? Open(AccountKind kind, string prefix) => IsAddressBanned ? null : _accounts.Create(kind, prefix);
+
     private Account? GuestAccount(string name) => name == NewGuest
-        ? accounts.Create(AccountKind.Guest, "Misafir_")
-        : accounts.All.FirstOrDefault(account => account.Kind == AccountKind.Guest && account.ScreenName == name);
+        ? Open(AccountKind.Guest, GuestPrefix)
+        : _accounts.All.FirstOrDefault(account => account.Kind == AccountKind.Guest && account.ScreenName == name);
 
     /// <summary>There is no network to ask, so a token is the key to its own account: the same token, the same player.</summary>
-    private Account FacebookAccount(string token)
+    private Account? FacebookAccount(string token)
     {
         var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
-        var account = accounts.All.FirstOrDefault(known => known.TokenDigest == digest) ?? accounts.Create(AccountKind.Facebook, "Oyuncu_");
-        account.TokenDigest = digest;
+        var account = _accounts.All.FirstOrDefault(known => known.TokenDigest == digest) ?? Open(AccountKind.Facebook, FacebookPrefix);
+        account?.TokenDigest = digest;
         return account;
     }
 }

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Vemba.LocalServer.Accounts;
 using Vemba.LocalServer.Core;
 using Vemba.LocalServer.Rooms;
+using Vemba.LocalServer.Store;
 using Vemba.Net;
 using Vemba.Net.Protocol;
 
@@ -15,7 +16,7 @@ internal sealed class Reception(World world, RequestRouter router)
     private const int TokenLength = 32;
     private const string VideoAdProvider = "un";
 
-    private readonly Authenticator _authenticator = new(world.Accounts);
+    private readonly Authenticator _authenticator = new(world);
 
     public void Receive(Connection connection, ServerMessage message)
     {
@@ -73,11 +74,7 @@ internal sealed class Reception(World world, RequestRouter router)
         if (world.Users.Find(account) is { } earlier)
             world.Disconnect(earlier, DisconnectionCode.Kick);
 
-        if (world.Options.RootName is { } root && (root == account.UserName || root == account.ScreenName || root == account.LoginName))
-            account.Privilege = Privileges.Root;
-        account.LastLogin = world.Clock.GetUtcNow();
-        world.Accounts.MarkChanged();
-
+        BringUpToDate(account);
         var user = connection.User = new User(world.Users.NewId(), account)
         {
             Connection = connection,
@@ -98,6 +95,18 @@ internal sealed class Reception(World world, RequestRouter router)
         world.Rooms.Publish(user, [.. UserVariables.Names]);
         world.Rooms.Enter(user, world.Rooms.Lobby);
         world.Log.LogInformation("User {User} logged in as {Kind}", user.Name, account.Kind);
+    }
+
+    /// <summary>Settles what the last visit left open, and ends what has run out since.</summary>
+    private void BringUpToDate(Account account)
+    {
+        if (_authenticator.IsNamedRoot(account))
+            account.Privilege = Privileges.Root;
+        account.LastLogin = world.Now;
+        account.CollectWinnings();
+        account.Settings.Visible |= !account.MayHide(world.Now);
+        Gift.ClearExpired(account, world.Now);
+        world.Accounts.MarkChanged();
     }
 
     private void LogOut(Connection connection)

@@ -10,6 +10,9 @@ internal sealed class Room(int id, string name, string group)
     /// <summary>The variable of a salon's room that says whether its chat is on.</summary>
     public const string ChatStatus = "chatStatus";
 
+    /// <summary>The variable of the lobby that says whether the server is under maintenance.</summary>
+    public const string Maintenance = "isUpdate";
+
     public int Id => id;
 
     public string Name => name;

@@ -18,7 +18,7 @@ internal sealed class RoomDirectory
     {
         _clock = clock;
         Lobby = new Room(NewId(), "lobby", LobbyGroup);
-        Lobby.Variables.Set("isUpdate", false);
+        Lobby.Variables.Set(Room.Maintenance, false);
         Add(Lobby);
         foreach (var salon in Salon.All)
         {

@@ -32,7 +32,7 @@ internal static class UserVariables
         Chips => user.Account.Chips,
         Gems => user.Account.Gems,
         GiftPoints => user.Account.GiftPoints,
-        IsVip => user.Account.VipUntil > now,
+        IsVip => user.Account.IsMember(now),
         Silence => (int)user.Account.Silence,
         PlayedGames => user.Account.Record.Played,
         RoomName => user.Rooms.LastOrDefault()?.Name ?? "",

@@ -1,5 +1,7 @@
+using Vemba.LocalServer.Accounts;
 using Vemba.LocalServer.Core;
 using Vemba.LocalServer.Games;
+using Vemba.LocalServer.Players;
 using Vemba.LocalServer.Rules;
 
 namespace Vemba.LocalServer.Tables;
@@ -83,9 +85,12 @@ internal sealed class GameCycle(Table table, World world)
     private void Finish(GameResult result)
     {
         Phase = TablePhase.Finished;
+        var levels = table.Seats.SeatedPeople.ToDictionary(person => person, person => Level.Of(person.Account.Record));
         table.Bank.Settle(result);
         var winners = table.Seats.Players.Where(player => table.Seats.SeatOf(player)?.Side == result.Winners);
         table.Room.Users.Send(GameMessages.Finished(result, winners));
+        foreach (var (person, level) in levels)
+            Milestones.Announce(person, level);
         if (!table.Settings.Bots)
             table.Seats.DismissBots();
 

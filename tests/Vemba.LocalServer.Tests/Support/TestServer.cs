@@ -46,6 +46,9 @@ internal sealed class TestServer : IDisposable
 
     public Player Guest(string language = "tr") => Connect().LogIn("tjs", "isGuest", language: language);
 
+    /// <summary>Logs in again to a guest's account, on a new connection.</summary>
+    public Player Return(string userName) => Connect().LogIn($"Misafir_{userName}", "isGuest");
+
     public Player InSalon() => Guest().Enter(Salon);
 
     /// <summary>Starts the server anew on its folder.</summary>
