@@ -21,6 +21,10 @@ public static class Layers
     public const int CardGameForm = 90;
 
     public const int Dialog = 100;
+
+    /// <summary>A passing announcement, which no dialog should dim.</summary>
+    public const int Banner = 200;
+
     public const int Promotion = 300;
     public const int DropdownList = 400;
     public const int WaitOverlay = 1000;

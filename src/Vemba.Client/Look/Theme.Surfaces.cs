@@ -25,6 +25,15 @@ public static partial class Theme
     /// <summary>A dark, half-clear plate for light text on felt or wood.</summary>
     public static Sprite Plaque => field ??= new Surface(Dark(0.42f), 18) { Stroke = Brass.WithAlpha(0.45f), StrokeWidth = 1.5f }.ToSprite();
 
+    /// <summary>A small, dark walnut sign for figures that stand over a busy picture.</summary>
+    public static Sprite Sign => field ??= new Surface(WalnutDeep, 14)
+    {
+        Stroke = Brass,
+        StrokeWidth = 1.5f,
+        Sheen = Light(0.14f),
+        Shadow = new(Dark(0.3f), 5, 2),
+    }.ToSprite();
+
     public static Sprite Paper => field ??= new Surface(Color.FromRgb(0xFBF5E6), 16) { FillBottom = Color.FromRgb(0xF2E7CE) }.ToSprite();
 
     /// <summary>A hollow in the paper that holds a list or a group.</summary>

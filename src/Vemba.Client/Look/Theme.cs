@@ -35,6 +35,7 @@ public static partial class Theme
     public static Color Cobalt => Color.FromRgb(0x1D3F8A);
     public static Color Coral => Color.FromRgb(0xE2593F);
     public static Color CoralDeep => Color.FromRgb(0xA83320);
+    public static Color Mint => Color.FromRgb(0x3FD08A);
     public static Color Leaf => Color.FromRgb(0x1F8049);
     public static Color LeafDeep => Color.FromRgb(0x14613A);
 

@@ -18,7 +18,7 @@ public abstract class ScreenMediator<TView> : Mediator<TView>
     protected string _n(string text, string pluralText, long n, params object?[] args) => LocalizationService._n(text, pluralText, n, args);
 
     /// <summary>Wires a button that sounds. For a silent one, use its event.</summary>
-    protected void OnClick(Button button, Action action) => button.Clicked += () =>
+    protected internal void OnClick(Button button, Action action) => button.Clicked += () =>
     {
         PlayClick();
         action();

@@ -1,0 +1,56 @@
+using Vemba.Client.Control.Models;
+using Vemba.Client.Control.Signals;
+
+namespace Vemba.Client.Screens.Table.GameStarting;
+
+/// <summary>The owner confirms the start or lets the time run out; every other seated player gets ready without being asked.</summary>
+public sealed class GameStartingViewMediator : ScreenMediator<GameStartingView>
+{
+    private const float CountdownSeconds = 10;
+    private const float ReadyDelay = 2;
+
+    public required IRoomService RoomService { get; init; }
+    public required IIngameModel IngameModel { get; init; }
+    public required Scheduler Scheduler { get; init; }
+    public required GameStartedSignal GameStarted { get; init; }
+
+    protected override void OnRegister()
+    {
+        IngameModel.OpenGameStartingView = false;
+        if (RoomService.CurrentGame is null)
+        {
+            Close();
+            return;
+        }
+
+        // Not the dialog's own timer: a player who dismisses it at once must still get ready.
+        Scheduler.After(ReadyDelay, () =>
+        {
+            if (IngameModel is { AmIOwner: false, AmISpectator: false })
+                RoomService.StartGame();
+        });
+
+        Listen(GameStarted, Close);
+        OnClick(View.QuitButton, Quit);
+        OnClick(View.OkButton, Close);
+        View.StartNowButton.Clicked += Start;
+        View.StartNowButton.Active = IngameModel.AmIOwner;
+        View.OkButton.Active = !IngameModel.AmIOwner;
+        View.TimerBar.Start(CountdownSeconds, Start);
+    }
+
+    private void Start()
+    {
+        if (IngameModel.AmIOwner)
+            RoomService.StartGame();
+        Close();
+        PlayClick();
+    }
+
+    private void Quit()
+    {
+        if (!IngameModel.AmISpectator)
+            RoomService.LeaveGame();
+        Close();
+    }
+}

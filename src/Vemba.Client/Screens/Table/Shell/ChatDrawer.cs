@@ -1,0 +1,37 @@
+using Vemba.Client.Control.Signals;
+
+namespace Vemba.Client.Screens.Table.Shell;
+
+/// <summary>Slides the chat panel in from the right, over a shade that closes it again.</summary>
+internal sealed class ChatDrawer : ShellPart
+{
+    private const float SlideSeconds = 0.5f;
+
+    public required CloseIngameChatPanelSignal CloseIngameChatPanel { get; init; }
+
+    protected override void OnRegister()
+    {
+        View.ChatPanel.Active = false;
+        Shell.OnClick(View.RoomChatButton, Open);
+        View.Overlay.Clicked += Close;
+        Shell.Listen(CloseIngameChatPanel, Close);
+    }
+
+    private void Open()
+    {
+        View.ReportButton.Active = View.ChatPanel.Active = View.Overlay.Active = true;
+        SlideTo(0);
+    }
+
+    private void Close()
+    {
+        View.ReportButton.Active = false;
+        SlideTo(View.ChatPanel.Width).Then(() => View.ChatPanel.Active = View.Overlay.Active = false);
+    }
+
+    private Tween SlideTo(float x)
+    {
+        View.ChatPanel.KillTweens();
+        return View.ChatPanel.MoveXTo(x, SlideSeconds).Eased(Ease.OutBack);
+    }
+}

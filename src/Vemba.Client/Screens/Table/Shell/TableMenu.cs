@@ -1,0 +1,60 @@
+using Vemba.Client.Control.Signals;
+
+namespace Vemba.Client.Screens.Table.Shell;
+
+/// <summary>The table's menu and the buttons beside it. A player has one break in each game.</summary>
+internal sealed class TableMenu : ShellPart
+{
+    private bool _amIPausedGame;
+
+    public required PauseGameSignal PauseGame { get; init; }
+    public required ScoreboardPrepareSignal ScoreboardPrepare { get; init; }
+    public required ScoreboardReadySignal ScoreboardReady { get; init; }
+    public required ScoreboardFailedSignal ScoreboardFailed { get; init; }
+    public required ShowGameSettingsViewSignal ShowGameSettingsView { get; init; }
+
+    public override void Reset() => (_amIPausedGame, View.BreakButton.Interactable) = (false, true);
+
+    protected override void OnRegister()
+    {
+        Shell.OnClick(View.DropdownButton, () => View.Dropdown.Active = !View.Dropdown.Active);
+        OnChosen(View.BreakButton, AskForBreak);
+        OnChosen(View.ScoreboardButton, AskForScores);
+        OnChosen(View.GameSettingsButton, ShowGameSettingsView.Dispatch);
+        OnChosen(View.QuitButton, () => RoomService.LeaveGame(Room));
+
+        Shell.Listen(PauseGame, _ => OnBreakNotice());
+        Shell.Listen(ScoreboardReady, OnScoresAnswered);
+        Shell.Listen(ScoreboardFailed, OnScoresAnswered);
+    }
+
+    private void OnChosen(Button entry, Action action) => Shell.OnClick(entry, () =>
+    {
+        View.Dropdown.Active = false;
+        action();
+    });
+
+    private void AskForBreak() => Shell.ShowAlert.Dispatch(IngameModel.AmISpectator
+        ? new(_("İzleyiciler bu özelliği kullanamaz"), AlertButtonVO.Red(_("Kapat")))
+        : new(_("Mola almak istediğinize emin misiniz?"), AlertButtonVO.Red(_("Hayır")), AlertButtonVO.Green(_("Evet"), TakeBreak)));
+
+    private void TakeBreak()
+    {
+        _amIPausedGame = true;
+        RoomService.PauseGame(true, Room);
+    }
+
+    private void OnBreakNotice()
+    {
+        if (_amIPausedGame)
+            (_amIPausedGame, View.BreakButton.Interactable) = (false, false);
+    }
+
+    private void AskForScores()
+    {
+        View.ScoreboardButton.Interactable = false;
+        ScoreboardPrepare.Dispatch();
+    }
+
+    private void OnScoresAnswered() => View.ScoreboardButton.Interactable = true;
+}

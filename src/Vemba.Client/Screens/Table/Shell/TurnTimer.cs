@@ -1,0 +1,66 @@
+using Vemba.Client.Control.Signals;
+using Vemba.Client.Screens.Table.Seats;
+
+namespace Vemba.Client.Screens.Table.Shell;
+
+/// <summary>Marks whose turn it is and times it. The card game moves for a player whose time is up, but only so many times in a row.</summary>
+internal sealed class TurnTimer : ShellPart
+{
+    private const int MostAutoPlays = 3;
+
+    private Tween? _autoPlayTimer;
+    private int _autoPlayCount;
+
+    public required ILocalizationService LocalizationService { get; init; }
+    public required IngameActiveSlotChangedSignal IngameActiveSlotChanged { get; init; }
+    public required IngameAutoPlaySignal IngameAutoPlay { get; init; }
+    public required IngameCleanAutoPlayCountSignal IngameCleanAutoPlayCount { get; init; }
+
+    public override void Reset()
+    {
+        _autoPlayCount = 0;
+        GiveTurnTo(null);
+    }
+
+    protected override void OnRegister()
+    {
+        Shell.Listen(IngameActiveSlotChanged, (slot, _) => GiveTurnTo(RoomService.CurrentGame is null ? null : SeatAt(slot)));
+        Shell.Listen(IngameCleanAutoPlayCount, () => _autoPlayCount = 0);
+    }
+
+    private void GiveTurnTo(IngamePlayerView? active)
+    {
+        _autoPlayTimer?.Kill();
+        foreach (var seat in View.Seats)
+            (seat.IsActive, seat.TimerContainer.Active) = (seat == active, false);
+        if (active is null || IngameModel.MaxPlayTimeSecs <= 0)
+            return;
+
+        (active.Timer.FillAmount, active.TimerContainer.Active) = (0, true);
+        _autoPlayTimer = View.Animate(0, 1, IngameModel.MaxPlayTimeSecs, elapsed => active.Timer.FillAmount = elapsed).Then(() =>
+        {
+            active.TimerContainer.Active = false;
+            OnExpired();
+        });
+    }
+
+    private void OnExpired()
+    {
+        if (IngameModel.AmISpectator)
+            return;
+
+        if (++_autoPlayCount <= MostAutoPlays)
+        {
+            IngameAutoPlay.Dispatch();
+            return;
+        }
+
+        RoomService.LeaveGame(Room);
+        var reason = LocalizationService._n(
+            "Art arda {0} kez oynamadığınız için oyundan çıkarıldınız.",
+            "Art arda {0} kez oynamadığınız için oyundan çıkarıldınız.",
+            MostAutoPlays,
+            MostAutoPlays);
+        Shell.ShowAlert.Dispatch(new(reason, AlertButtonVO.Red(_("Tamam"))));
+    }
+}
