@@ -6,6 +6,7 @@ public static class IngameServiceConfig
     public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)
     {
         injectionBinder.Share<ScoreboardUpdatedSignal>();
+        injectionBinder.Share<IIngameModel, IngameModel>();
         injectionBinder.Share<IScoreboardModel, ScoreboardModel>();
     }
 }

@@ -21,7 +21,7 @@ public sealed class FirebaseManager
     /// <param name="name">The caller, for the log.</param>
     public void SendToken(string name)
     {
-        SOManager.Client?.Send(new ExtensionRequest("$DT", new() { { "t", SOManager.DeviceToken } }));
+        SOManager.Client?.Send(new ExtensionRequest(SmartFoxExtensionCommands.DeviceToken, new() { { "t", SOManager.DeviceToken } }));
         Log.LogInformation("Firebase : {Name} -> Token Sended", name);
     }
 

@@ -14,3 +14,6 @@ public sealed class CloseUsersChatPanelSignal : Signal<string>;
 
 /// <summary>Shows the private conversation with the user of that id.</summary>
 public sealed class SwitchToUsersChatPanelSignal : Signal<string>;
+
+/// <summary>Has the player told why a chat message was refused.</summary>
+public sealed class ShowChatResultMessageSignal : Signal<ChatSendResult>;

@@ -6,4 +6,7 @@ public static class WaitOverlay
     public static void ShowWait(this IViewManagerService views) => views.GetOrCreate<LoadingView>();
 
     public static void HideWait(this IViewManagerService views) => views.Destroy<LoadingView>();
+
+    public static bool IsWaitShown(this IViewManagerService views) =>
+        views.GetRoot()?.OfType<LoadingView>().Any(overlay => overlay.Active) ?? false;
 }

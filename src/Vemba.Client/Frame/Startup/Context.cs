@@ -1,7 +1,14 @@
 using Vemba.Client.Control.Login;
 using Vemba.Client.Control.Models;
+using Vemba.Client.Control.Pictures;
+using Vemba.Client.Control.Purchases;
 using Vemba.Client.Control.Push;
+using Vemba.Client.Control.Reports;
+using Vemba.Client.Control.Responses;
+using Vemba.Client.Control.Rooms;
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Control.Tables;
+using Vemba.Client.Control.Users;
 using Vemba.Client.Frame.Ads;
 using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.Audio;
@@ -36,11 +43,15 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         Map(LoginConfig.Configure);
         Map(ConfigLoaderConfig.Configure);
         Map(SmartFoxServiceConfig.Configure);
+        Map(ProfilePictureConfig.Configure);
+        Map(ReportConfig.Configure);
         Map(IngameServiceConfig.Configure);
         Map(AudioServiceConfig.Configure);
         Map(AnalyticsConfig.Configure);
         Map(LazyLoadingConfig.Configure);
         InjectionBinder.Bind<FirebaseManager>().ToSingleton();
+        InjectionBinder.Bind<AlertPresenter>().ToSingleton();
+        InjectionBinder.Bind<PendingPurchases>().ToSingleton();
     }
 
     private void MapSignals()
@@ -60,9 +71,39 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
     private void MapCommands()
     {
         CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>().Once();
+        CommandBinder.Bind<SmartFoxRoomJoinSignal>().InSequence()
+            .To<SmartFoxJoinAndPlayCommand>()
+            .To<SmartFoxJoinedGameCommand>()
+            .To<SmartFoxJoinedRoomCommand>();
+        CommandBinder.Bind<SmartFoxRoomJoinErrorSignal>().To<SmartFoxRoomJoinErrorCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
         CommandBinder.Bind<DisconnectSignal>();
-        CommandBinder.Bind<PlayNowSignal>();
+        CommandBinder.Bind<SmartFoxRoomGroupSubscribeSignal>().To<SmartFoxRoomGroupSubscribeCommand>();
+        CommandBinder.Bind<SmartFoxRoomGroupUnsubscribeSignal>().To<SmartFoxRoomGroupUnsubscribeCommand>();
+        CommandBinder.Bind<FriendRequestSignal>().To<FriendRequestCommand>();
+        CommandBinder.Bind<SmartFoxUserExitRoomSignal>().To<UserExitRoomCommand>();
+        CommandBinder.Bind<PlayNowSignal>().To<PlayNowCommand>();
+        CommandBinder.Bind<SmartFoxInvitationSignal>().To<InvitationReceivedCommand>();
+        CommandBinder.Bind<SmartFoxJoinRoomStartedSignal>().To<JoinRoomStartedCommand>();
+        CommandBinder.Bind<SmartFoxLoginResultSignal>().To<CheckPurchasedItemsCommand>();
+        CommandBinder.Bind<SmartFoxExtensionResponseSignal>()
+            .To<CheckStartGameCommand>()
+            .To<CheckSystemMessageCommand>()
+            .To<UpdateUserVariablesCommand>()
+            .To<CaptchaCommand>()
+            .To<MobileProductListCommand>()
+            .To<GetMessageCommand>()
+            .To<FirebaseTopicCommand>()
+            .To<SendGiftUserToUserCommand>()
+            .To<WhoLookCommand>()
+            .To<LevelChangedCommand>()
+            .To<WatchVideoCompletedCommand>()
+            .To<CheckPrivilegeIdUpdateCommand>()
+            .To<CheckRoomSubscribeFailedCommand>()
+            .To<CheckPauseGameCommand>()
+            .To<CheckGameFinishedCommand>()
+            .To<CheckKickUserCommand>();
+        CommandBinder.Bind<ShowChatResultMessageSignal>().To<ShowChatResultMessageCommand>();
     }
 
     /// <summary>What the table shell shares with the card game.</summary>
@@ -94,5 +135,8 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         InjectionBinder.Share<IngameActiveSlotChangedSignal>();
         InjectionBinder.Share<IngameAutoPlaySignal>();
         InjectionBinder.Share<IngameCleanAutoPlayCountSignal>();
+
+        CommandBinder.Bind<CreateGameSignal>().To<CreateGameCommand>();
+        CommandBinder.Bind<ScoreboardReadySignal>().To<ShowScoreboardCommand>();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vemba.Client.Server.Rooms;
 
 /// <summary>One salon of the lobby. The room service updates it in place, so a screen may hold on to it.</summary>
@@ -23,6 +25,15 @@ public sealed class RoomVO
 
     /// <summary>The lowest and the highest stake, joined by "-".</summary>
     public string? BetRange { get; set; }
+
+    /// <summary>The two stakes of <see cref="BetRange"/>; null when it is malformed.</summary>
+    public (int Least, int Most)? Bets =>
+        BetRange?.Split('-') is [var first, var second]
+        && int.TryParse(first, CultureInfo.InvariantCulture, out var least)
+        && int.TryParse(second, CultureInfo.InvariantCulture, out var most)
+        && least <= most
+            ? (least, most)
+            : null;
 
     public int UserCount { get; set; }
 
