@@ -24,6 +24,9 @@ public static class Buttons
 
     public static Button Close() => Icon("Icon-Close", Theme.SmallControlHeight, Theme.NegativeFace);
 
+    /// <summary>The unseen button around a dialog that closes it; see <see cref="Dialog.Over"/>.</summary>
+    public static Button Overlay() => new Button { ShowsState = false, Cursor = Engine.Input.Cursor.Arrow }.Fill();
+
     /// <summary>The centred row of buttons at the foot of a dialog.</summary>
     public static Row Bar(params ReadOnlySpan<Node> buttons) =>
         new Row(Theme.Gap, justify: Align.Center).Inset(new(Top: Theme.GapSmall)).Holding(buttons);

@@ -35,6 +35,14 @@ public sealed class Dialog : Backdrop
         return this;
     }
 
+    /// <summary>Lays a button on the backdrop, which takes the clicks beside the frame.</summary>
+    public Dialog Over(Button overlay)
+    {
+        base.Add(overlay);
+        overlay.SiblingIndex = 0;
+        return this;
+    }
+
     private static Row Header(Label title) => new Row(Theme.Gap, justify: Align.Center)
     {
         Art.Picture("Brand-Tulip").Sized(28),

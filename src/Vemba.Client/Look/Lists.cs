@@ -17,6 +17,13 @@ public static class Lists
     public static Row Row(params ReadOnlySpan<Node> cells) =>
         new Row(Theme.Gap - Theme.GapTiny).On(Theme.Slip, Insets.Symmetric(Theme.Gap - Theme.GapTiny, 0)).Fill().Tall(RowHeight).Holding(cells);
 
+    /// <summary>The slip of that row in a striped list.</summary>
+    public static Sprite Stripe(int index) => index % 2 == 0 ? Theme.Slip : Theme.SlipShaded;
+
+    /// <summary>What a well shows in place of an empty list.</summary>
+    public static Column EmptyNote(string icon, Phrase text) =>
+        new(Theme.Gap, Align.Center) { Art.Icon(icon, 72, Theme.BrassDeep), new Caption(text, Theme.Body.Colored(Theme.InkSoft), Align.Center) };
+
     /// <summary>A button to hold a row, which lights up under the pointer.</summary>
     public static Button RowButton() => new Button(Theme.Slip) { HoverBackground = Theme.SlipChosen, ShowsState = false }.Fill();
 

@@ -34,6 +34,12 @@ public static partial class Theme
         Shadow = new(Dark(0.3f), 5, 2),
     }.ToSprite();
 
+    /// <summary>A small walnut label with a brass edge, which may lie across a picture.</summary>
+    public static Sprite Tag => field ??= new Surface(WalnutDeep, 15) { Stroke = Brass, StrokeWidth = 1.5f }.ToSprite();
+
+    /// <summary>Lies under a salon card and lifts it off the felt.</summary>
+    public static Sprite CardShadow => field ??= new Surface(WalnutDeep, 28) { Shadow = new(Dark(0.55f), 20, 8) }.ToSprite();
+
     public static Sprite Paper => field ??= new Surface(Color.FromRgb(0xFBF5E6), 16) { FillBottom = Color.FromRgb(0xF2E7CE) }.ToSprite();
 
     /// <summary>A hollow in the paper that holds a list or a group.</summary>
@@ -41,6 +47,9 @@ public static partial class Theme
 
     /// <summary>A light slip that lies on paper or in a well: a list row, a cell.</summary>
     public static Sprite Slip => field ??= new Surface(CreamLight, 12) { Stroke = Rule, StrokeWidth = 1 }.ToSprite();
+
+    /// <summary>Every other slip of a striped list.</summary>
+    public static Sprite SlipShaded => field ??= new Surface(Cream, 12) { Stroke = Rule, StrokeWidth = 1 }.ToSprite();
 
     /// <summary>A slip that is chosen, under the pointer, or the player's own.</summary>
     public static Sprite SlipChosen => field ??= new Surface(Color.FromRgb(0xE3F3EC), 12) { Stroke = Turquoise, StrokeWidth = 2 }.ToSprite();

@@ -1,0 +1,111 @@
+using Vemba.Client.Screens.Lobby.Carousel;
+using Vemba.Client.Screens.Lobby.Inbox;
+
+namespace Vemba.Client.Screens.Lobby.Home;
+
+/// <summary>The lobby: the player's panel on the top rail, the salons in the middle, the other screens along the bottom.</summary>
+public sealed class HomeView : View
+{
+    private const float TopRailHeight = 96;
+    private const float BottomRailHeight = 84;
+    private const float UserPanelWidth = 356;
+
+    // The rails reach past the window, so that only their inner brass edge shows.
+    private const float Overreach = 4;
+
+    public TextButton DisconnectButton { get; } = Buttons.Wood(N_("Çıkış"), "Icon-Power").Small();
+
+    public Button UserInfoPanel { get; } = new(Theme.Plaque, new(Left: Theme.GapTiny, Right: Theme.Gap));
+
+    public Avatar ProfilePicture { get; } = new(68);
+
+    public Label NameText { get; } = new(Theme.StrongOnDark with { Size = 23 }) { Overflow = Overflow.Ellipsis };
+
+    public CountUpLabel PointsText { get; } = new(Theme.FigureOnDark) { Overflow = Overflow.Shrink };
+
+    public CountUpLabel GemsText { get; } = new(Theme.FigureOnDark);
+
+    /// <summary>The <see cref="LobbyTile"/>s that bring rewards, above the cards on the right.</summary>
+    public Row TopRightButtons { get; } = new(Theme.GapSmall);
+
+    /// <summary>The <see cref="LobbyTile"/>s that bring news, above the cards on the left.</summary>
+    public Row TopLeftButtons { get; } = new(Theme.GapSmall);
+
+    public GiftButtonView GiftButton { get; } = new();
+
+    public LobbyContainerView LobbyContainer { get; } = new();
+
+    public LobbyItemTemplatesVO LobbyItemTemplates { get; } = new();
+
+    public Button PlayNowButton { get; } = new(Theme.BrassFace);
+
+    public Row BottomButtons { get; } = new(Theme.Gap, justify: Align.Center);
+
+    public TextButton FriendsButton { get; } = Buttons.Wood(N_("Arkadaşlar"), "Icon-Users");
+
+    public TextButton BuyButton { get; } = Buttons.Positive(N_("Satın AL"), "Icon-Store").Small();
+
+    public TextButton SettingsButton { get; } = Buttons.Wood(N_("Ayarlar"), "Icon-Settings");
+
+    public TextButton HelpButton { get; } = Buttons.Wood(N_("Nasıl Oynanır"), "Icon-Help");
+
+    public TextButton ReportButton { get; } = Buttons.Wood(N_("Sorun Bildir"), "Icon-Flag");
+
+    public TextButton LeaderboardButton { get; } = Buttons.Wood(N_("Sıralama"), "Icon-Trophy");
+
+    public TextButton SignupButton { get; } = Buttons.Accent(N_("Üye Ol"), "Icon-AddUser").Small();
+
+    public TextButton AdminVarinButton { get; } = Buttons.Wood(N_("Yönetim"), "Icon-Shield").Small();
+
+    public Counter AdminVarinUserCount { get; } = new() { Text = "0" };
+
+    // A canvas of its own lets the lobby fill a squarish window, where other screens get more room instead.
+    protected override Node Build() => new Canvas
+    {
+        new Node
+        {
+            Art.Picture("Effect-Glow").Sized(760).At(0, 70).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.3f)),
+            LobbyContainer.At(new Anchor(new(0, 0.5f), new(1, 0.5f), new(0.5f)), y: -Theme.Gap),
+            PlayNow().At(0, -228),
+            TopLeftButtons.Holding(GiftButton).At(Anchor.TopLeft, Theme.GapLarge, -Theme.GapLarge),
+            TopRightButtons.At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
+        }.Fill(new(Bottom: BottomRailHeight, Top: TopRailHeight)),
+        Rail(TopRow(), Anchor.TopEdge, TopRailHeight, Overreach),
+        Art.Picture("Brand-Logo").Wide(216).At(Anchor.Top),
+        Rail(
+            BottomButtons.Holding(FriendsButton, LeaderboardButton, HelpButton, ReportButton, SettingsButton),
+            Anchor.BottomEdge, BottomRailHeight, -Overreach),
+    };
+
+    private static Row Rail(Row row, Anchor edge, float height, float outwards) => row
+        .On(Theme.Rail, Insets.Symmetric(Theme.Gap + Overreach, 0))
+        .Tall(height + Overreach).At(edge, y: outwards).Inset(Insets.Symmetric(-Overreach, 0));
+
+    private Row TopRow() => new(Theme.Gap - Theme.GapTiny)
+    {
+        UserInfoPanel.Sized(UserPanelWidth, 76).Holding(new Row(Theme.GapSmall + 2)
+        {
+            ProfilePicture,
+            new Column(Theme.GapTiny)
+            {
+                NameText,
+                new Row(Theme.GapSmall) { Amounts.Chips(PointsText.Growing()).Growing(), Amounts.Gems(GemsText) },
+            }.Growing(),
+        }.Fill()),
+        BuyButton,
+        new Spacer(),
+        AdminVarinButton.Holding(AdminVarinUserCount.Float(Anchor.TopRight, Theme.GapSmall, Theme.Gap - 2)),
+        SignupButton,
+        DisconnectButton,
+    };
+
+    private Button PlayNow() => PlayNowButton.Sized(320, 84).Holding(new Row(Theme.Gap)
+    {
+        Art.Icon("Icon-Play", 40, Theme.WalnutDeep),
+        new Column(align: Align.Start)
+        {
+            new Caption(N_("Hemen Oyna"), Theme.ButtonTextOnBrass with { Size = 32 }),
+            new Caption(N_("Seri Salon'da hızlı oyun"), Theme.Note.Colored(Theme.Walnut)),
+        },
+    }.At(0, 2));
+}
