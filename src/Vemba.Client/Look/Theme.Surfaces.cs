@@ -40,6 +40,9 @@ public static partial class Theme
     /// <summary>Lies under a salon card and lifts it off the felt.</summary>
     public static Sprite CardShadow => field ??= new Surface(WalnutDeep, 28) { Shadow = new(Dark(0.55f), 20, 8) }.ToSprite();
 
+    /// <summary>A piece of the table's cloth, to show cards on.</summary>
+    public static Sprite Baize => field ??= new Surface(Felt, 14) { FillBottom = FeltDeep, Stroke = Brass, StrokeWidth = 2 }.ToSprite();
+
     public static Sprite Paper => field ??= new Surface(Color.FromRgb(0xFBF5E6), 16) { FillBottom = Color.FromRgb(0xF2E7CE) }.ToSprite();
 
     /// <summary>A hollow in the paper that holds a list or a group.</summary>

@@ -42,6 +42,12 @@ public static partial class Theme
     /// <summary>What a modal dialog lays over the screen behind it.</summary>
     public static Color Scrim => Color.FromRgb(0x03120C).WithAlpha(0.62f);
 
+    /// <summary>What a member may write in: all dark enough for the light chat panels.</summary>
+    public static IReadOnlyList<Color> ChatInks { get; } =
+    [
+        Color.Black, CoralDeep, Color.FromRgb(0x96500A), LeafDeep, TurquoiseDeep, Cobalt, Color.FromRgb(0x6432A0), Color.FromRgb(0xA81E68),
+    ];
+
     // Text on paper.
     public static TextStyle Heading { get; } = new(26, Ink, FontWeight.Bold);
     public static TextStyle Lead { get; } = new(25, Ink, FontWeight.Medium);

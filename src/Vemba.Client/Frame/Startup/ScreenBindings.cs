@@ -6,6 +6,12 @@ using Vemba.Client.Screens.Table.PotBroken;
 using Vemba.Client.Screens.Table.Scoreboard;
 using Vemba.Client.Screens.Table.Seats;
 using Vemba.Client.Screens.Table.Shell;
+using Vemba.Client.Screens.Lobby.Carousel;
+using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Screens.Lobby.HowTo;
+using Vemba.Client.Screens.Lobby.Inbox;
+using Vemba.Client.Screens.Lobby.Leaderboard;
+using Vemba.Client.Screens.Lobby.Settings;
 
 namespace Vemba.Client.Frame.Startup;
 
@@ -24,5 +30,13 @@ internal static class ScreenBindings
         screens.Bind<GameFinishedView, GameFinishedViewMediator>();
         screens.Bind<ScoreboardView, ScoreboardViewMediator>();
         screens.Bind<PlayWithBotsView, PlayWithBotsViewMediator>();
+        screens.Bind<HomeView, HomeViewMediator>();
+        screens.Bind<LobbyItemView, LobbyItemViewMediator>();
+        screens.Bind<SettingsView, SettingsViewMediator>();
+        screens.Bind<LeaderboardView, LeaderboardViewMediator>();
+        screens.Bind<LeaderboardListItemView, LeaderboardListItemViewMediator>();
+        screens.Bind<GiftButtonView, GiftButtonViewMediator>();
+        screens.Bind<MessageBoxView, MessageBoxViewMediator>();
+        screens.Bind<HowToView, HowToViewMediator>();
     }
 }

@@ -1,4 +1,5 @@
 using Vemba.Client.Frame.Audio;
+using Vemba.Client.Frame.SharedState;
 
 namespace Vemba.Client.Frame.ViewManagement;
 
@@ -28,6 +29,12 @@ public abstract class ScreenMediator<TView> : Mediator<TView>
 
     /// <summary>An alert with one red "KAPAT" button.</summary>
     protected void ShowNotice(string text, Action? closed = null) => ShowAlert.Dispatch(new(text, AlertButtonVO.Red(_("KAPAT"), closed)));
+
+    /// <summary>The answer to a player who reaches for something that is reserved to members.</summary>
+    protected void OfferMembership() => ShowAlert.Dispatch(new(
+        _("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
+        AlertButtonVO.Red(_("KAPAT")),
+        AlertButtonVO.Green(_("SATIN AL"), () => SOManager.setPurchhase("", ""))));
 
     protected void Close() => ViewManagerService.Destroy(View);
 

@@ -16,9 +16,9 @@ public sealed class LobbyContainerView : Node, IDragHandler, IWheelHandler
     private const float MostCardsBehindTheWheel = 2;
 
     private readonly List<LobbyItemView> _cards = [];
+    private readonly WheelStepper _wheel = new();
     private float _shift;
     private float? _grabbedShift;
-    private float _notches;
     private DelayedCall? _enabling;
 
     public LobbyContainerView()
@@ -98,16 +98,8 @@ public sealed class LobbyContainerView : Node, IDragHandler, IWheelHandler
         if (ActiveIndex < 0 || _grabbedShift is not null)
             return false;
 
-        // A touchpad sends a notch in many small pieces.
-        _notches += notches.X - notches.Y;
-        if (MathF.Abs(_notches) >= 1)
-        {
-            var step = MathF.Sign(_notches);
-            _notches = 0;
-            if (_shift * step <= MostCardsBehindTheWheel)
-                Turn(step);
-        }
-
+        if (_wheel.Step(notches) is not 0 and var step && _shift * step <= MostCardsBehindTheWheel)
+            Turn(step);
         return true;
     }
 

@@ -1,5 +1,3 @@
-using Vemba.Client.Server.Rooms;
-
 namespace Vemba.Client.Screens.Lobby.Carousel;
 
 /// <summary>One salon's card: its picture, its stakes and how many are playing there.</summary>

@@ -1,0 +1,132 @@
+using Vemba.Client.Control.Pictures;
+using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.Ads;
+using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Screens.Lobby.Carousel;
+using Vemba.Client.Screens.Lobby.HowTo;
+using Vemba.Client.Screens.Lobby.Leaderboard;
+using Vemba.Client.Screens.Lobby.Settings;
+
+namespace Vemba.Client.Screens.Lobby.Home;
+
+/// <summary>Runs the lobby from the login to the end of the connection. A salon or a table only hides it.</summary>
+public sealed class HomeViewMediator : ScreenMediator<HomeView>
+{
+    private const string AdminSalon = "adminVarin";
+    private const float RefreshSeconds = 30;
+
+    private Routine? _requestRoomsRoutine;
+    private View? _cover;
+
+    public required IBreadcrumbsService BreadcrumbsService { get; init; }
+    public required ISmartFoxService SmartFoxService { get; init; }
+    public required IRoomService RoomService { get; init; }
+    public required IChatService ChatService { get; init; }
+    public required IProfilePictureService ProfilePictureService { get; init; }
+    public required IAdService AdService { get; init; }
+    public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
+    public required SmartFoxRoomsUpdatedSignal SmartFoxRoomsUpdated { get; init; }
+    public required RoomSubscribeFailedSignal RoomSubscribeFailed { get; init; }
+    public required ViewDestroyedSignal ViewDestroyed { get; init; }
+    public required DisconnectSignal Disconnect { get; init; }
+    public required PlayNowSignal PlayNow { get; init; }
+
+    protected override void OnRegister()
+    {
+        AdService.Init();
+        BreadcrumbsService.Add(View);
+        Listen(SmartFoxUserVariablesUpdate, (user, _, _) =>
+        {
+            if (SmartFoxService.IsItMe(user))
+                UpdateInfo(animated: true);
+        });
+        Listen(SmartFoxRoomsUpdated, ShowSalons);
+        Listen(RoomSubscribeFailed, ViewManagerService.HideWait);
+        Listen(ViewDestroyed, view => View.LobbyContainer.Interactable |= view == _cover);
+        UpdateInfo(animated: false);
+        ShowSalons(RoomService.Rooms);
+        WireButtons();
+
+        View.SignupButton.Active = SOManager.isGuest;
+        View.AdminVarinButton.Active = SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
+        OnEnabled();
+    }
+
+    protected override void OnEnabled()
+    {
+        ChatService.ClearChats();
+        _requestRoomsRoutine?.Kill();
+        _requestRoomsRoutine = View.StartRoutine(RequestRoomsRoutine());
+    }
+
+    protected override void OnDisabled() => _requestRoomsRoutine?.Kill();
+
+    protected override void OnRemove() => BreadcrumbsService.Pop(View);
+
+    private void WireButtons()
+    {
+        OnClick(View.DisconnectButton, () =>
+        {
+            ViewManagerService.ShowWait();
+            Disconnect.Dispatch();
+        });
+        OnClick(View.SettingsButton, CoverWith<SettingsView>);
+        OnClick(View.LeaderboardButton, CoverWith<LeaderboardView>);
+        OnClick(View.HelpButton, CoverWith<HowToView>);
+        View.PlayNowButton.Clicked += QuickSeat;
+        View.AdminVarinButton.Clicked += () => RoomService.SubscribeRoom(AdminSalon);
+    }
+
+    /// <summary>Opens a screen over the lobby, and locks the carousel until it has closed.</summary>
+    private void CoverWith<T>()
+        where T : View, new()
+    {
+        View.LobbyContainer.Interactable = false;
+        _cover = ViewManagerService.Create<T>();
+    }
+
+    private void QuickSeat()
+    {
+        if (View.LobbyContainer.GetActive() is null)
+            return;
+
+        PlayNow.Dispatch(RoomVO.NAME_SERI_SALON);
+        PlayClick();
+    }
+
+    private void UpdateInfo(bool animated)
+    {
+        var me = SmartFoxService.Me;
+        View.ProfilePicture.Default = Faces.Of(UserHelper.Gender(me));
+        When(ProfilePictureService.Load(me, thumb: false), picture => View.ProfilePicture.Texture = picture);
+        View.NameText.Text = UserHelper.ScreenName(me) ?? "";
+        View.PointsText.Show(UserHelper.Points(me), animated);
+        View.GemsText.Show(UserHelper.Gems(me), animated);
+    }
+
+    /// <summary>Cards are only ever added. Their figures follow the records, which the room service updates in place.</summary>
+    private void ShowSalons(RoomVO[] salons)
+    {
+        if (salons.FirstOrDefault(salon => salon.Name == AdminSalon) is { } adminSalon)
+            View.AdminVarinUserCount.Text = CasualNumberHelper.ToPlain(adminSalon.UserCount);
+
+        List<LobbyItemView> cards = [];
+        foreach (var salon in salons.ExceptBy(View.LobbyContainer.Cards.Select(card => card.VO.Name), salon => salon.Name))
+        {
+            if (View.LobbyItemTemplates.GetByName(salon.Name) is { } template)
+                cards.Add(new(template, salon));
+        }
+
+        View.LobbyContainer.AddCards(cards);
+    }
+
+    private IEnumerable<Wait> RequestRoomsRoutine()
+    {
+        while (true)
+        {
+            RoomService.RequestRooms();
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+}

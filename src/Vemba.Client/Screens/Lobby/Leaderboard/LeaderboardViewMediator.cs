@@ -1,0 +1,18 @@
+namespace Vemba.Client.Screens.Lobby.Leaderboard;
+
+public sealed class LeaderboardViewMediator : ScreenMediator<LeaderboardView>
+{
+    public required ILeaderboardService LeaderboardService { get; init; }
+    public required IFriendsService FriendsService { get; init; }
+
+    protected override void OnRegister()
+    {
+        OnClick(View.Overlay, () => View.AnimateOut(Close));
+        OnClick(View.CloseButton, () => View.AnimateOut(Close));
+        OnClick(View.Top25Button, () => View.ShowPage(View.Top25Container));
+        OnClick(View.FriendsButton, () => View.ShowPage(View.FriendsContainer));
+        View.Top25Container.Rank(LeaderboardService.GetLeaderboard());
+        View.FriendsContainer.Rank(FriendsService.GetFriends());
+        View.AnimateIn();
+    }
+}

@@ -1,0 +1,78 @@
+using Vemba.Client.Frame.Utilities;
+
+namespace Vemba.Client.Screens.Lobby.Settings;
+
+/// <summary>The player's preferences; those reserved to members wear a crown.</summary>
+public sealed class SettingsView : View
+{
+    private const float IconSize = 32;
+
+    public Button BackButton { get; } = Buttons.Close();
+
+    public UISwitcher InvitesSwitcher { get; } = new();
+
+    public UISwitcher PrivateChatSwitcher { get; } = new();
+
+    public UISwitcher SoundsSwitcher { get; } = new();
+
+    public UISwitcher ChatBubblesSwitcher { get; } = new();
+
+    public UISwitcher VibrationSwitcher { get; } = new();
+
+    public UISwitcher HideFromListsSwitcher { get; } = new();
+
+    public UISwitcher MusicSwitcher { get; } = new();
+
+    public TextButton ColorsButton { get; } = Buttons.Accent(N_("SEÇ")).Small();
+
+    /// <summary>Covers the screen; a click anywhere but on a colour closes it.</summary>
+    public Button ColorPickerContainer { get; } = Buttons.Overlay().Hidden();
+
+    public ColorPalette NickColors { get; } = new();
+
+    public ColorPalette TextColors { get; } = new();
+
+    protected override Node Build() => new Node
+    {
+        new Dialog(900, new Caption(N_("Ayarlar"), Theme.Title), BackButton)
+        {
+            new Row(Theme.GapLarge, Align.Start)
+            {
+                Group(
+                    Heading(N_("Ses ve Titreşim")),
+                    Setting("Icon-Volume", N_("sesler"), SoundsSwitcher),
+                    Setting("Icon-Music", N_("müzik"), MusicSwitcher),
+                    Setting("Icon-Vibrate", N_("titreşim"), VibrationSwitcher)),
+                Group(
+                    Heading(N_("Diğer Oyuncular")),
+                    Setting("Icon-Mail", N_("davetler"), InvitesSwitcher),
+                    Setting("Icon-Lock", N_("özel sohbet"), PrivateChatSwitcher),
+                    Setting("Icon-Chat", N_("sohbet balonları"), ChatBubblesSwitcher)),
+            },
+            new Column(Theme.GapSmall)
+            {
+                new Row(Theme.GapSmall) { Art.Picture("Badge-Vip").Sized(IconSize), Heading(N_("VIP Üyelere Özel")) },
+                new Row(Theme.GapLarge)
+                {
+                    Setting("Icon-EyeOff", N_("listeden gizlen"), HideFromListsSwitcher).Growing(),
+                    Setting("Icon-Palette", N_("Nick ve Yazı Rengi"), ColorsButton).Growing(),
+                },
+            }.Inset(new(Top: Theme.GapSmall)),
+        },
+        ColorPickerContainer.Holding(new Dialog(620, new Caption(N_("Nick ve Yazı Rengi"), Theme.Title))
+        {
+            Heading(N_("Nick Rengi")),
+            NickColors,
+            Heading(N_("Yazı Rengi")),
+            TextColors,
+            new Caption(N_("Kapatmak için boş bir yere tıklayın."), Theme.Note, Align.Center),
+        }),
+    }.Fill();
+
+    private static Caption Heading(Phrase text) => new(text, Theme.Strong.Colored(Theme.TurquoiseDeep));
+
+    private static Column Group(params ReadOnlySpan<Node> rows) => new Column(Theme.GapSmall).Holding(rows).Growing();
+
+    private static Row Setting(string icon, Phrase name, Node control) =>
+        Lists.Row(Art.Icon(icon, IconSize, Theme.WalnutLight), new Caption(name, Theme.Body).Growing(), control);
+}
