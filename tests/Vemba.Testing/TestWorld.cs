@@ -43,6 +43,8 @@ public sealed class TestWorld : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 14, 18, 30, 0, TimeSpan.Zero));
     public TestLog Log { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
+    public MemorySecrets Secrets { get; } = new();
+    public FakeFacebook Facebook { get; } = new();
     public MemoryNetwork Network { get; }
     public WireTap Wire { get; }
     public FakeWeb Web { get; }
@@ -86,6 +88,8 @@ public sealed class TestWorld : IDisposable
         Time = Time,
         Device = new(Language),
         Preferences = Preferences,
+        Secrets = Secrets,
+        Facebook = Facebook,
         Connector = Wire,
         Web = Web,
         Browser = Browser,

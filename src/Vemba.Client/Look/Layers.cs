@@ -25,6 +25,7 @@ public static class Layers
     /// <summary>A passing announcement, which no dialog should dim.</summary>
     public const int Banner = 200;
 
+    public const int Lag = 250;
     public const int Promotion = 300;
     public const int DropdownList = 400;
     public const int WaitOverlay = 1000;

@@ -16,6 +16,13 @@ public interface IFacebook
     Promise<FacebookResult> LogInWithReadPermissions(IReadOnlyList<string> permissions);
 
     void LogOut();
+
+    /// <summary>The raw JSON that a graph request answers; empty when it fails.</summary>
+    Promise<string> GetGraph(string query);
+
+    /// <summary>Opens the network's own invitation dialog. It never throws, and tells nothing of the outcome.</summary>
+    /// <param name="recipients">Null lets the player choose them.</param>
+    void AppRequest(string message, IReadOnlyList<string>? recipients = null);
 }
 
 /// <param name="Error">Null when nothing went wrong.</param>
@@ -31,6 +38,12 @@ public sealed class UnavailableFacebook : IFacebook
 
     public Promise<FacebookResult> LogInWithReadPermissions(IReadOnlyList<string> permissions) =>
         new Promise<FacebookResult>().Resolve(new("not available"));
+
+    public Promise<string> GetGraph(string query) => new Promise<string>().Resolve("");
+
+    public void AppRequest(string message, IReadOnlyList<string>? recipients = null)
+    {
+    }
 
     public void ActivateApp()
     {

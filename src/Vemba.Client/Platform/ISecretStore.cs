@@ -9,17 +9,3 @@ public interface ISecretStore
 
     void Delete(string key);
 }
-
-/// <summary>The store of a device without protected storage.</summary>
-public sealed class NoSecretStore : ISecretStore
-{
-    public string? Read(string key) => null;
-
-    public void Write(string key, string value)
-    {
-    }
-
-    public void Delete(string key)
-    {
-    }
-}

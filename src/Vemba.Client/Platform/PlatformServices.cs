@@ -12,7 +12,7 @@ public sealed record PlatformServices
     public required IServerConnector Connector { get; init; }
     public required IWeb Web { get; init; }
     public required IBrowser Browser { get; init; }
-    public ISecretStore Secrets { get; init; } = new NoSecretStore();
+    public required ISecretStore Secrets { get; init; }
     public IFacebook Facebook { get; init; } = new UnavailableFacebook();
     public IAdNetwork Ads { get; init; } = new UnavailableAdNetwork();
     public IPushMessaging Push { get; init; } = new UnavailablePush();

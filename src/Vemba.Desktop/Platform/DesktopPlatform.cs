@@ -20,12 +20,15 @@ internal sealed class DesktopPlatform : IDisposable
     {
         log.LogInformation("The sandbox is {State}", sandbox ? "on" : "off");
         var time = TimeProvider.System;
+        var preferences = Own(new PreferenceFile(folder.PreferencesFile, time, log));
         Services = new()
         {
             Log = log,
             Time = time,
             Device = new(LanguageOf(CultureInfo.CurrentUICulture)),
-            Preferences = Own(new PreferenceFile(folder.PreferencesFile, time, log)),
+            Preferences = preferences,
+            Secrets = new KeyringSecrets(folder.Secrets, log),
+            Facebook = sandbox ? new SandboxFacebook(preferences) : new UnavailableFacebook(),
             Connector = new TcpConnector(log, wake),
             Web = Own(new HttpWeb()),
             Browser = new SystemBrowser(log),

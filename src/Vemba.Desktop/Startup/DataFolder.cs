@@ -22,6 +22,7 @@ internal sealed class DataFolder : IDisposable
 
     public string Root { get; }
     public string PreferencesFile => Path.Combine(Root, "preferences.json");
+    public string Secrets => Path.Combine(Root, "secrets");
     public string LogFile => Path.Combine(Root, "logs", "vemba.log");
 
     /// <summary>The local server's own data folder.</summary>

@@ -36,6 +36,9 @@ public sealed class Texture
         return bitmap is null ? null : new(SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>That many pixels from the bottom left corner, or as many as there are.</summary>
+    public Sprite Corner(int width, int height) => Crop(new(0, Math.Max(Height - height, 0), Math.Min(width, Width), Height));
+
     public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);

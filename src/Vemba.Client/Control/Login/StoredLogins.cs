@@ -33,7 +33,7 @@ public sealed class StoredLogins
     /// <summary>A guest's only key to their account.</summary>
     public string? GuestId => PersistenceService.GetString(Current(GuestKey)) is { Length: > 0 } id ? id : null;
 
-    /// <summary>Null when there is none. One that cannot be parsed is of no use to anyone, and is deleted.</summary>
+    /// <summary>Null when there is none. One that is corrupt or incomplete is of no use to anyone, and is deleted.</summary>
     public KelvarinLoginRequestVO? ReadPortalRecord()
     {
         // An earlier installation may have left its record in the plain preferences.
@@ -41,16 +41,14 @@ public sealed class StoredLogins
         if ((Secrets.Read(key) ?? PersistenceService.GetString(key)) is not { Length: > 0 } json)
             return null;
 
-        try
-        {
-            return JsonSerializer.Deserialize<KelvarinLoginRequestVO>(json);
-        }
-        catch (JsonException)
+        var record = Parse(json);
+        if (record?.IsComplete() != true)
         {
             DeletePortalRecord(key);
             PersistenceService.Save();
-            return null;
         }
+
+        return record;
     }
 
     public void SaveFacebook() => SaveType(FacebookType);
@@ -87,6 +85,18 @@ public sealed class StoredLogins
         }
 
         PersistenceService.Save();
+    }
+
+    private static KelvarinLoginRequestVO? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<KelvarinLoginRequestVO>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The accounts of the development server are kept apart from the real ones.</summary>

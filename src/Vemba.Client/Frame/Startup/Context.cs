@@ -1,3 +1,4 @@
+using Vemba.Client.Control.Connection;
 using Vemba.Client.Control.Login;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Pictures;
@@ -13,6 +14,7 @@ using Vemba.Client.Frame.Ads;
 using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.ConfigLoader;
+using Vemba.Client.Frame.Connectivity;
 using Vemba.Client.Frame.LazyLoading;
 using Vemba.Client.Frame.Persistence;
 using Vemba.Client.Frame.Routines;
@@ -35,6 +37,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
 
     private void MapServices()
     {
+        Map(InternetStatusConfig.Configure);
         Map(LocalizationConfig.Configure);
         Map(PersistenceServiceConfig.Configure);
         Map(RoutineRunnerServiceConfig.Configure);
@@ -71,13 +74,15 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
     private void MapCommands()
     {
         CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>().Once();
+        CommandBinder.Bind<InternetStatusChangedSignal>().To<InternetStatusChangedCommand>();
         CommandBinder.Bind<SmartFoxRoomJoinSignal>().InSequence()
             .To<SmartFoxJoinAndPlayCommand>()
             .To<SmartFoxJoinedGameCommand>()
             .To<SmartFoxJoinedRoomCommand>();
         CommandBinder.Bind<SmartFoxRoomJoinErrorSignal>().To<SmartFoxRoomJoinErrorCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
-        CommandBinder.Bind<DisconnectSignal>();
+        CommandBinder.Bind<DisconnectSignal>().To<DisconnectCommand>();
+        CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupSubscribeSignal>().To<SmartFoxRoomGroupSubscribeCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupUnsubscribeSignal>().To<SmartFoxRoomGroupUnsubscribeCommand>();
         CommandBinder.Bind<FriendRequestSignal>().To<FriendRequestCommand>();

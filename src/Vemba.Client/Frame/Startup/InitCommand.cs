@@ -1,6 +1,8 @@
 using Vemba.Client.Control.Push;
 using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.LazyLoading;
+using Vemba.Client.Frame.Splash;
+using Vemba.Client.Screens.Lobby.Account;
 
 namespace Vemba.Client.Frame.Startup;
 
@@ -24,8 +26,10 @@ public sealed class InitCommand : Command
         SmartFoxService.Log = SmartFoxService.LogFull = true;
 
         ViewManagerService.SetRoot(ContextView.gameCanvas);
+        ViewManagerService.SetAlwaysOnTop<KelvarinLoginView>(true);
         ViewManagerService.SetAlwaysOnTop<LoadingView>(true);
         ViewManagerService.SetAlwaysOnTop<AlertView>(true);
         ViewManagerService.Lock<LoadingView>();
+        ViewManagerService.Create<SplashView>();
     }
 }

@@ -12,6 +12,10 @@ using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Inbox;
 using Vemba.Client.Screens.Lobby.Leaderboard;
 using Vemba.Client.Screens.Lobby.Settings;
+using Vemba.Client.Control.Login;
+using Vemba.Client.Frame.Splash;
+using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Table.Lag;
 
 namespace Vemba.Client.Frame.Startup;
 
@@ -38,5 +42,11 @@ internal static class ScreenBindings
         screens.Bind<GiftButtonView, GiftButtonViewMediator>();
         screens.Bind<MessageBoxView, MessageBoxViewMediator>();
         screens.Bind<HowToView, HowToViewMediator>();
+        screens.Bind<SplashView, SplashViewMediator>();
+        screens.Bind<LoginView, LoginViewMediator>();
+        screens.Bind<KelvarinLoginView, KelvarinLoginViewMediator>();
+        screens.Bind<KelvarinSignupView, KelvarinSignupViewMediator>();
+        screens.Bind<KelvarinForgotPasswordView, KelvarinForgotPasswordViewMediator>();
+        screens.Bind<LagView, LagViewMediator>();
     }
 }

@@ -1,0 +1,91 @@
+using Vemba.Client.Control.Push;
+using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.Ads;
+using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Table.Lag;
+
+namespace Vemba.Client.Control.Login;
+
+/// <summary>Starts a login by a button or from the stored one, watches over the server's answer, and opens the lobby.</summary>
+public sealed class LoginViewMediator : ScreenMediator<LoginView>
+{
+    private const float ServerLoginSeconds = 20;
+
+    private DelayedCall? _timer;
+
+    public required ILoginService LoginService { get; init; }
+    public required GuestLoginSignal GuestLogin { get; init; }
+    public required FacebookLoginSignal FacebookLogin { get; init; }
+    public required LoginStartSignal LoginStart { get; init; }
+    public required LoginResultSignal LoginResult { get; init; }
+    public required SmartFoxLoginErrorSignal SmartFoxLoginError { get; init; }
+    public required SmartFoxLoginResultSignal SmartFoxLoginResult { get; init; }
+    public required DisconnectSignal Disconnect { get; init; }
+    public required FirebaseManager FirebaseManager { get; init; }
+    public required InjectionBinder InjectionBinder { get; init; }
+    public required ILogger Log { get; init; }
+
+    protected override void OnRegister()
+    {
+        SOManager.isGuest = SOManager.signup = SOManager.forgotPassword = false;
+
+        Listen(LoginStart, _ => ViewManagerService.ShowWait());
+        Listen(LoginResult, (status, _) => OnLoginResult(status));
+        Listen(SmartFoxLoginError, (code, _, _) => OnSmartFoxLoginError(code));
+        Listen(SmartFoxLoginResult, (_, data, _) => OnSmartFoxLoginResult(data));
+        OnClick(View.GuestLoginButton, GuestLogin.Dispatch);
+        OnClick(View.FacebookLoginButton, FacebookLogin.Dispatch);
+        OnClick(View.KelvarinLoginButton, () => ViewManagerService.Create<KelvarinLoginView>());
+        View.InitAnimation();
+
+        if (LoginService.IsCustomLoginEnabled())
+            LoginResult.Dispatch(true, LoginService.GetCustomLoginInfo());
+        else
+            LoginService.TryLogin();
+    }
+
+    private void OnLoginResult(bool status)
+    {
+        if (!status)
+        {
+            ViewManagerService.HideWait();
+            return;
+        }
+
+        _timer?.Kill();
+        _timer = View.After(ServerLoginSeconds, SmartFoxLoginTimeout);
+    }
+
+    private void SmartFoxLoginTimeout()
+    {
+        ViewManagerService.ShowWait();
+        Disconnect.Dispatch();
+    }
+
+    private void OnSmartFoxLoginResult(ServerObject data)
+    {
+        SOManager.TestUser = data.GetBool("tu");
+        AdConfig.InitProvider(InjectionBinder, data.GetUtfString("ap") switch
+        {
+            "un" => AdConfig.AdProvider.VideoAds,
+            "g" => AdConfig.AdProvider.Google,
+            _ => AdConfig.AdProvider.None,
+        });
+        Log.LogInformation("Firebase : LoginViewMediator -> Send DeviceToken");
+        FirebaseManager.SendToken(nameof(LoginViewMediator));
+
+        ViewManagerService.HideWait();
+        Close();
+        ViewManagerService.Create<LagView>();
+    }
+
+    private void OnSmartFoxLoginError(short code)
+    {
+        _timer?.Kill();
+        ViewManagerService.HideWait();
+        ShowNotice(code == ServerErrorCode.UserBanned
+            ? _("Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz.")
+            : _("Giriş yapılamadı.\nLütfen bilgilerinizi kontrol edip tekrar deneyiniz."));
+    }
+}

@@ -1,0 +1,128 @@
+using Vemba.Client.Control.Login;
+using Vemba.Client.Frame.Alerts;
+using Vemba.Client.Frame.Splash;
+using Vemba.Net.Protocol;
+using Vemba.Testing.Fakes;
+using Vemba.Testing.Flows;
+
+namespace Vemba.Client.Tests.Control;
+
+public sealed class LoginTests : IDisposable
+{
+    private const string PortalRecord = """{"Id":"ayse","Username":"ayse","Password":"gizli"}""";
+
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Misafir Giriş")]
+    [InlineData("Facebook Giriş")]
+    public void The_next_start_signs_the_same_player_in_by_itself(string button)
+    {
+        string name;
+        using (var first = new GameDriver(_world))
+        {
+            first.WaitForLoginScreen();
+            first.Click(button);
+            name = first.WaitUntilLoggedIn().Me.Name;
+        }
+
+        _world.Preferences.LoseUnsaved();
+        using var second = new GameDriver(_world).WaitUntilLoggedIn();
+
+        Assert.Equal(name, second.Me.Name);
+        Assert.Null(second.Find<LoginView>());
+        Assert.Null(second.Find<LoadingView>());
+        Assert.False(_world.Log.Contains(FakeFacebook.Token));
+    }
+
+    [Fact]
+    public void The_login_screen_at_rest_draws_nothing()
+    {
+        using var game = new GameDriver(_world);
+        game.WaitForLoginScreen();
+        var picture = game.Stage.Revision;
+
+        game.Advance(10);
+
+        Assert.Equal(picture, game.Stage.Revision);
+    }
+
+    [Theory]
+    [InlineData("facebook", true, PortalRecord, true)]
+    [InlineData("facebook", false, PortalRecord, true)]
+    [InlineData("kelvarin", true, "{broken", false)]
+    [InlineData("kelvarin", true, """{"Username":"ayse"}""", false)]
+    public void A_failed_step_forgets_only_the_login_type_and_an_unreadable_record(string type, bool hasFacebook, string record, bool kept)
+    {
+        (_world.Preferences["loginType"], _world.Preferences["login_guest"]) = (type, "Misafir_7");
+        _world.Secrets.Values["login_kelvarin"] = record;
+        (_world.Facebook.CanInitialize, _world.Facebook.LoginResult) = (hasFacebook, new(Cancelled: true));
+
+        using var game = new GameDriver(_world);
+        game.WaitForLoginScreen();
+
+        Assert.Null(game.Find<LoadingView>());
+        Assert.Equal(["login_guest"], _world.Preferences.Values.Keys);
+        Assert.Equal(kept, _world.Secrets.Values.ContainsKey("login_kelvarin"));
+    }
+
+    [Theory]
+    [InlineData(ServerErrorCode.UserBanned, "Banlandığınız")]
+    [InlineData(ServerErrorCode.WrongPassword, "Giriş yapılamadı")]
+    public void A_refused_login_is_explained_and_forgotten_and_the_buttons_work_again(short code, string text)
+    {
+        (_world.Preferences["loginType"], _world.Preferences["login_kelvarin_custom"]) = ("kelvarin", PortalRecord);
+        _world.Secrets.Values["login_kelvarin"] = PortalRecord;
+        _world.Wire.AlterReplies = reply => reply.Action == ServerAction.Login ? ServerMessage.Error(reply.Action, code, "ayse") : reply;
+        using var game = new GameDriver(_world);
+
+        Assert.StartsWith(text, game.WaitFor<AlertView>().Text.Text, StringComparison.Ordinal);
+        Assert.Empty(_world.Secrets.Values);
+        Assert.Empty(_world.Preferences.Values);
+
+        var login = game.WaitFor<LoginView>();
+        game.Advance(25);
+        Assert.False(login.IsDestroyed);
+        _world.Wire.AlterReplies = null;
+        game.Click("KAPAT");
+        game.LogIn();
+    }
+
+    [Fact]
+    public void A_login_that_is_not_answered_in_20_seconds_starts_over_and_waits_for_a_button()
+    {
+        _world.Preferences["loginType"] = "guest";
+        _world.Wire.LoseRequests = message => message.Action == ServerAction.Login;
+        using var game = new GameDriver(_world);
+
+        game.WaitFor<LoadingView>();
+        game.Advance(19);
+        Assert.NotNull(game.Find<LoadingView>());
+        game.WaitFor<SplashView>(seconds: 7);
+        game.WaitForLoginScreen();
+
+        Assert.Null(game.Find<LoadingView>());
+        Assert.Single(_world.Wire.Sent, message => message.Action == ServerAction.Login);
+    }
+
+    [Fact]
+    public void The_development_login_wins_over_the_stored_one_and_is_kept_under_its_own_key()
+    {
+        (_world.Preferences["loginType"], _world.Preferences["login_guest"]) = ("facebook", "Misafir_7");
+        _world.Settings = _world.Settings with
+        {
+            UseCustomConfig = true,
+            UseCustomLogin = true,
+            CustomLoginInfo = new() { Type = LoginType.GUEST, Id = GuestLogin2Command.NewGuestId, IsGuest = true },
+        };
+
+        using var game = new GameDriver(_world).WaitUntilLoggedIn();
+
+        Assert.Equal("guest", _world.Preferences["loginType"]);
+        Assert.Equal("Misafir_7", _world.Preferences["login_guest"]);
+        Assert.Equal(game.Get<ILoginService>().Info?.Id, _world.Preferences["login_guest_custom"]);
+        Assert.DoesNotContain(_world.Web.Requests, request => request.Url == FakeWeb.ConfigUrl);
+    }
+}

@@ -1,0 +1,45 @@
+using Vemba.Client.Frame.ViewManagement;
+using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Table.Lag;
+using Vemba.Testing.Flows;
+
+namespace Vemba.Testing.Scenes;
+
+public static class LoginScenes
+{
+    [Scene]
+    public static void Splash(GameDriver game)
+    {
+        game.World.Network.IsReachable = false;
+        game.Advance(0.8f);
+    }
+
+    [Scene]
+    public static void Buttons(GameDriver game) => game.WaitForLoginScreen();
+
+    [Scene]
+    public static void PortalForm(GameDriver game)
+    {
+        var form = game.OpenPortalForm();
+        game.Type(form.UsernameInputField, "isil_ozturk");
+        game.Type(form.PasswordInputField, "demli çay");
+    }
+
+    [Scene]
+    public static void Refused(GameDriver game) => game.SubmitPortalLogin("isil_ozturk", "demli çay");
+
+    [Scene]
+    public static void Signup(GameDriver game)
+    {
+        var form = game.LogIn().Get<IViewManagerService>().Create<KelvarinSignupView>();
+        game.Step();
+        game.Type(form.UsernameInputField, "isil_ozturk");
+        game.Click(form.FemaleToggle);
+    }
+
+    [Scene]
+    public static void ForgotPassword(GameDriver game) => game.LogIn().Get<IViewManagerService>().Create<KelvarinForgotPasswordView>();
+
+    [Scene]
+    public static void SlowConnection(GameDriver game) => game.LogIn().WaitFor<LagView>().WriteLag(520);
+}
