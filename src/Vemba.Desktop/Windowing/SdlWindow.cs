@@ -63,8 +63,9 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
             if (!_needsWake)
                 return;
 
+            // Added, not pushed: a push takes the watchers' lock, which the main thread holds throughout a live-resize frame.
             var wake = new SDL_Event { type = (uint)SDL_EVENT_USER };
-            _needsWake = !SDL_PushEvent(&wake);
+            _needsWake = SDL_PeepEvents(&wake, 1, SDL_EventAction.SDL_ADDEVENT, 0, 0) != 1;
         }
     }
 
