@@ -17,6 +17,7 @@ public sealed class FriendRequestCommand : Command<ServerUser>
         Alerts.Show(new AlertVO(
             Alerts._("{0} size arkadaşlık isteği gönderdi.", Markup.Escape(UserHelper.ScreenName(sender))),
             Alerts.Green(N_("KABUL ET"), () => UserProfileService.AcceptFriendRequest(sender)),
-            Alerts.Red(N_("RED ET"), () => FriendsService.BlockRequests(sender))) { Id = id });
+            Alerts.Red(N_("RED ET"), () => FriendsService.BlockRequests(sender)))
+        { Id = id });
     }
 }
