@@ -13,7 +13,8 @@ public sealed class ParseFriendsCommand() : ExtensionResponseCommand(SmartFoxExt
 {
     public required IFriendsService FriendsService { get; init; }
 
-    protected override void Handle(ServerObject data) => FriendsService.SetFriends([.. data.Rows().Select(entry => new FriendHelper(entry.Row))]);
+    protected override void Handle(ServerObject data) =>
+        FriendsService.SetFriends([.. data.Rows().Select(entry => new FriendHelper(entry.Row))]);
 }
 
 /// <summary>Announces a friend request, provided that the client knows its sender.</summary>

@@ -30,7 +30,8 @@ public sealed class AdminService : IAdminService, IInjected
 
     public void SetRoomChatActive(bool status = true) => SmartFoxService.SendExtension(EnableGroupChat, new() { { ChatStatus, status } });
 
-    public void SetVisible(bool visible = true) => SmartFoxService.SendExtension(SetUserSettings, new() { { "isVisible", visible ? 1 : 0 } });
+    public void SetVisible(bool visible = true) =>
+        SmartFoxService.SendExtension(SetUserSettings, new() { { "isVisible", visible ? 1 : 0 } });
 
     public Promise<ServerObject> GetMarqueeMessages() => LookUp(GetTopMessages, []);
 

@@ -27,8 +27,8 @@ public sealed class UserProfileService : IUserProfileService, IInjected
         return _promises[id].Add();
     }
 
-    public void Block(string id, bool status = true) =>
-        SmartFoxService.SendExtension(SmartFoxExtensionCommands.BlockUser, new() { { "blockedId", id }, { "status", status ? "add" : "remove" } });
+    public void Block(string id, bool status = true) => SmartFoxService.SendExtension(
+        SmartFoxExtensionCommands.BlockUser, new() { { "blockedId", id }, { "status", status ? "add" : "remove" } });
 
     public void AddFriend(string id, bool status = true) => SmartFoxService.Send(status ? FriendRequests.Ask(id) : FriendRequests.End(id));
 

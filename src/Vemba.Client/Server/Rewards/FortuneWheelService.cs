@@ -33,7 +33,8 @@ public sealed class FortuneWheelService : IFortuneWheelService, IInjected
     public required FortuneWheelTimeUpdatedSignal FortuneWheelTimeUpdated { get; init; }
 
     /// <summary>The chips that each stop pays.</summary>
-    public static ReadOnlySpan<int> RewardsByIndex => [2000, 50000, 3000, 5000, 1000, 6000, 7000, 3000, 20000, 5000, 2000, 7500, 1000, 7500];
+    public static ReadOnlySpan<int> RewardsByIndex =>
+        [2000, 50000, 3000, 5000, 1000, 6000, 7000, 3000, 20000, 5000, 2000, 7500, 1000, 7500];
 
     public bool IsAvailable => RemainingMilliseconds == 0;
 

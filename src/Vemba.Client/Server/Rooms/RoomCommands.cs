@@ -13,5 +13,6 @@ public sealed class ParseRoomsCommand() : ExtensionResponseCommand(SmartFoxExten
 {
     public required IRoomService RoomService { get; init; }
 
-    protected override void Handle(ServerObject data) => RoomService.SetRooms([.. data.Rows().Select(salon => RoomVO.Read(salon.Key, salon.Row))]);
+    protected override void Handle(ServerObject data) =>
+        RoomService.SetRooms([.. data.Rows().Select(salon => RoomVO.Read(salon.Key, salon.Row))]);
 }

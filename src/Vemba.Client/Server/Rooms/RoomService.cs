@@ -157,7 +157,8 @@ public sealed class RoomService : IRoomService, IInjected
             SmartFoxService.SendExtension(SmartFoxExtensionCommands.StartGame, new() { { "slotId", seat } }, game);
     }
 
-    public void KickUser(string id) => SmartFoxService.SendExtension(SmartFoxExtensionCommands.KickUserFromGame, new() { { "userName", id } });
+    public void KickUser(string id) =>
+        SmartFoxService.SendExtension(SmartFoxExtensionCommands.KickUserFromGame, new() { { "userName", id } });
 
     public void VoteKick(string id, bool response) =>
         SmartFoxService.SendExtension(SmartFoxExtensionCommands.KickUser, new() { { "response", response }, { "userName", id } });
