@@ -11,6 +11,6 @@ public sealed class LobbyTile : Button
         Size = new(132, 120);
         this.Holding(
             picture.Tall(PictureHeight).At(0, Theme.Gap - 2),
-            new Panel(Theme.Tag, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny)) { tag }.At(Anchor.Bottom));
+            new Panel(Theme.Sign, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny)) { tag }.At(Anchor.Bottom));
     }
 }

@@ -34,9 +34,6 @@ public static partial class Theme
         Shadow = new(Dark(0.3f), 5, 2),
     }.ToSprite();
 
-    /// <summary>A small walnut label with a brass edge, which may lie across a picture.</summary>
-    public static Sprite Tag => field ??= new Surface(WalnutDeep, 15) { Stroke = Brass, StrokeWidth = 1.5f }.ToSprite();
-
     /// <summary>Lies under a salon card and lifts it off the felt.</summary>
     public static Sprite CardShadow => field ??= new Surface(WalnutDeep, 28) { Shadow = new(Dark(0.55f), 20, 8) }.ToSprite();
 

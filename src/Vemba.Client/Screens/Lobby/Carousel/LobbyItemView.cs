@@ -34,6 +34,6 @@ public sealed class LobbyItemView(LobbyItemTemplate template, RoomVO salon) : Vi
             new Row(Theme.GapSmall) { new Caption(N_("Giriş için en az"), SmallPrint), MinEntryText },
         }.Fill(new(Top: PictureHeight + Theme.GapTiny)),
         new Row(Theme.GapSmall) { Art.Icon("Icon-Users", 22, Theme.BrassLight), UserCountText }
-            .On(Theme.Tag, Insets.Symmetric(Theme.Gap, Theme.GapTiny)).Float(Anchor.Top, y: Theme.Gap),
+            .On(Theme.Sign, Insets.Symmetric(Theme.Gap, Theme.GapTiny)).Float(Anchor.Top, y: Theme.Gap),
         CreateGameButton.Wide(176).Float(Anchor.Bottom, y: -Theme.GapSmall));
 }
