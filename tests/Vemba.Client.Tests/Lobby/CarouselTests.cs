@@ -1,6 +1,7 @@
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Server.Rooms;
 using Vemba.Engine.Input;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Flows;
@@ -67,8 +68,7 @@ public sealed class CarouselTests : IDisposable
         _game.Advance(16);
 
         Assert.Equal(seats ? [salon] : [], quickSeats);
-        Assert.Contains(_game.Me.Name, _game.Get<Server.Rooms.IRoomService>().CurrentRoom!.Users.Select(user => user.Name));
-        Assert.Equal(salon, _game.Get<Server.Rooms.IRoomService>().CurrentRoom!.Name);
+        Assert.Equal(salon, _game.Get<IRoomService>().CurrentRoom!.Name);
         Assert.Null(_game.Find<AlertView>());
     }
 

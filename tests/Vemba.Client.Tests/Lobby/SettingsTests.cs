@@ -2,6 +2,7 @@ using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.Utilities;
 using Vemba.Client.Screens.Lobby.Settings;
+using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Lobby;
@@ -45,7 +46,7 @@ public sealed class SettingsTests
         using var game = new GameDriver().LogIn();
         var settings = Open(game);
 
-        foreach (var reserved in new Engine.Widgets.Button[] { settings.HideFromListsSwitcher, settings.ColorsButton })
+        foreach (var reserved in new Button[] { settings.HideFromListsSwitcher, settings.ColorsButton })
         {
             game.Click(reserved);
             Assert.Contains("VIP", game.WaitFor<AlertView>().Text.Text, StringComparison.Ordinal);

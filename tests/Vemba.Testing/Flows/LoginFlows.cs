@@ -1,5 +1,6 @@
 using Vemba.Client.Control.Login;
 using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Server.Connection;
 
 namespace Vemba.Testing.Flows;
@@ -33,10 +34,10 @@ public static class LoginFlows
             return game.WaitUntilLoggedIn();
         }
 
-        /// <summary>Also waits for the answers to the requests that follow a login.</summary>
+        /// <summary>Waits for the lobby, and for the answers to the requests that follow a login.</summary>
         public GameDriver WaitUntilLoggedIn()
         {
-            game.WaitUntil(() => game.Get<ISmartFoxService>().Me is not null, what: "the server has accepted the login");
+            game.WaitFor<HomeView>();
             game.Advance(ReplyFrames * GameDriver.FrameSeconds);
             return game;
         }

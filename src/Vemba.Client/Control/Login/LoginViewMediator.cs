@@ -3,6 +3,7 @@ using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Ads;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Table.Lag;
 
 namespace Vemba.Client.Control.Login;
@@ -77,6 +78,7 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
 
         ViewManagerService.HideWait();
         Close();
+        ViewManagerService.Create<HomeView>();
         ViewManagerService.Create<LagView>();
     }
 

@@ -1,4 +1,5 @@
 using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Screens.Lobby.Settings;
 
 namespace Vemba.Client.Control.Users;
 
@@ -8,6 +9,7 @@ public sealed class ShowChatResultMessageCommand : Command<ChatSendResult>
     private const int GamesRequired = 30;
 
     public required AlertPresenter Alerts { get; init; }
+    public required IViewManagerService ViewManagerService { get; init; }
 
     protected override void Execute(ChatSendResult result)
     {
@@ -19,7 +21,7 @@ public sealed class ShowChatResultMessageCommand : Command<ChatSendResult>
     {
         ChatSendResult.Disabled => new(
             Alerts._("Özel Sohbet ayarınız kapalı!\nAyarlar bölümünden Özel Sohbet özelliğini açmalısınız."),
-            Alerts.Green(N_("Ayarlar")),
+            Alerts.Green(N_("Ayarlar"), () => ViewManagerService.Create<SettingsView>()),
             Alerts.Red(N_("Kapat"))),
         ChatSendResult.AdminBlocked => Notice(Alerts._("Salon sohbeti adminler tarafından kapatılmıştır.")),
         ChatSendResult.AdminBlockedYou => Notice(Alerts._("Adminler tarafından mesaj yazmanız geçici bir süre için engellenmiştir.")),

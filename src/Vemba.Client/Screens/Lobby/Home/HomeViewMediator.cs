@@ -3,6 +3,7 @@ using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Ads;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Leaderboard;
@@ -50,6 +51,10 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
 
         View.SignupButton.Active = SOManager.isGuest;
         View.AdminVarinButton.Active = SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
+        if (SOManager.signup)
+            ViewManagerService.Create<KelvarinSignupView>();
+        if (SOManager.forgotPassword)
+            ViewManagerService.Create<KelvarinForgotPasswordView>();
         OnEnabled();
     }
 
@@ -75,6 +80,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         OnClick(View.LeaderboardButton, CoverWith<LeaderboardView>);
         OnClick(View.HelpButton, CoverWith<HowToView>);
         View.PlayNowButton.Clicked += QuickSeat;
+        View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
         View.AdminVarinButton.Clicked += () => RoomService.SubscribeRoom(AdminSalon);
     }
 
