@@ -15,7 +15,7 @@ public sealed class GameFinishedView : View
 
     protected override Node Build() => new Dialog(width: 600, new Caption(N_("Oyun Sonlandı"), Theme.Title))
     {
-        Art.Picture("Store-Chips5").Sized(128, 112),
+        Art.Picture("Store-Chips3").Sized(128, 112),
         Container,
         TimerBar,
         Buttons.Bar(QuitButton, AcceptButton),

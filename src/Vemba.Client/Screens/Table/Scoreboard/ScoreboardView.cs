@@ -20,7 +20,7 @@ public sealed class ScoreboardView : View
     public void AddHand(string name, int team1, int team2)
     {
         var isOdd = ScoreScroller.Content.Children.Count % 2 == 0;
-        ScoreScroller.Content.Add(new ScoreboardRow(name, team1, team2) { Background = isOdd ? Theme.Slip : Theme.Paper });
+        ScoreScroller.Content.Add(new ScoreboardRow(name, team1, team2) { Background = isOdd ? Theme.Slip : null });
     }
 
     protected override Node Build() => new Dialog(width: 780, new Caption(N_("Skor"), Theme.Title))

@@ -9,8 +9,7 @@ public sealed class SpeechBubble : Panel
     private const int PieceLength = 25;
     private const float PieceSeconds = 5;
     private const float Clearance = 12;
-    private const float TailInset = 30;
-    private const float TailReach = 12.8f;
+    private const float TailInset = 42;
 
     private readonly Queue<string> _chatQueue = [];
 
@@ -26,17 +25,19 @@ public sealed class SpeechBubble : Panel
         {
             case IngamePlayerPosition.Top:
                 this.At(Anchor.Left.WithPivot(1, 0.5f), -Clearance);
-                tail.Float(Anchor.Right, TailReach).Rotation = 90;
+                tail.Float(Anchor.Right).Rotation = 90;
                 break;
             case IngamePlayerPosition.Right:
                 this.At(Anchor.TopRight.WithPivot(1, 0), 0, Clearance);
-                tail.Float(Anchor.BottomRight, -TailInset, -TailReach);
+                tail.Float(Anchor.BottomRight, -TailInset);
                 break;
             default:
                 this.At(Anchor.TopLeft.WithPivot(0, 0), 0, Clearance);
-                tail.Float(Anchor.BottomLeft, TailInset, -TailReach);
+                tail.Float(Anchor.BottomLeft, TailInset);
                 break;
         }
+
+        tail.Anchor = tail.Anchor.WithPivot(0.5f, 0.5f);
     }
 
     public Label Text { get; } = new(Theme.Lead with { Size = 22 }, Align.Center);
