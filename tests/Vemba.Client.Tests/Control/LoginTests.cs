@@ -1,6 +1,7 @@
 using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Splash;
+using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Fakes;
 using Vemba.Testing.Flows;
@@ -32,9 +33,11 @@ public sealed class LoginTests : IDisposable
         using var second = new GameDriver(_world).WaitUntilLoggedIn();
 
         Assert.Equal(name, second.Me.Name);
+        Assert.Single(second.All<HomeView>());
         Assert.Null(second.Find<LoginView>());
         Assert.Null(second.Find<LoadingView>());
         Assert.False(_world.Log.Contains(FakeFacebook.Token));
+        Assert.DoesNotContain(FakeFacebook.Token, _world.AppEvents.Logged.SelectMany(logged => logged.Parameters?.Values ?? []));
     }
 
     [Fact]

@@ -108,6 +108,8 @@ public sealed class ConnectionTests : LoggedInTest
         Game.Advance(20);
         Assert.Equal(2, Wire.Requests("$CT").Count);
 
+        // The lobby, which a real loss would take away, has requests of its own.
+        Game.Get<IViewManagerService>().DestroyAll();
         Connection.Reset();
         Game.Advance(10);
 

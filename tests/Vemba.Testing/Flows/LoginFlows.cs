@@ -8,7 +8,7 @@ namespace Vemba.Testing.Flows;
 /// <summary>From the start of the program to a logged-in player.</summary>
 public static class LoginFlows
 {
-    /// <summary>Long enough for the login screen's entry, and for the answers to the requests that follow a login.</summary>
+    /// <summary>Long enough for the login screen's entry.</summary>
     private const float SettlingSeconds = 0.75f;
 
     private const int ReplyFrames = 4;
@@ -46,6 +46,18 @@ public static class LoginFlows
         {
             game.Click(game.WaitForLoginScreen().KelvarinLoginButton);
             return game.WaitFor<KelvarinLoginView>();
+        }
+
+        public KelvarinSignupView OpenSignupForm()
+        {
+            game.Click(game.OpenPortalForm().KelvarinSignupButton);
+            return game.WaitFor<KelvarinSignupView>();
+        }
+
+        public KelvarinForgotPasswordView OpenPasswordResetForm()
+        {
+            game.Click(game.OpenPortalForm().KelvarinForgotPasswordButton);
+            return game.WaitFor<KelvarinForgotPasswordView>();
         }
 
         /// <summary>Fills in the portal account's form and sends it, without waiting for the answer.</summary>

@@ -1,5 +1,3 @@
-using Vemba.Client.Frame.ViewManagement;
-using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Table.Lag;
 using Vemba.Testing.Flows;
 
@@ -31,14 +29,13 @@ public static class LoginScenes
     [Scene]
     public static void Signup(GameDriver game)
     {
-        var form = game.LogIn().Get<IViewManagerService>().Create<KelvarinSignupView>();
-        game.Step();
+        var form = game.OpenSignupForm();
         game.Type(form.UsernameInputField, "isil_ozturk");
         game.Click(form.FemaleToggle);
     }
 
     [Scene]
-    public static void ForgotPassword(GameDriver game) => game.LogIn().Get<IViewManagerService>().Create<KelvarinForgotPasswordView>();
+    public static void ForgotPassword(GameDriver game) => game.OpenPasswordResetForm();
 
     [Scene]
     public static void SlowConnection(GameDriver game) => game.LogIn().WaitFor<LagView>().WriteLag(520);

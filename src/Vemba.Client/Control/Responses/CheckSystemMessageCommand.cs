@@ -2,6 +2,7 @@ using Vemba.Client.Control.Login;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Platform;
+using Vemba.Client.Screens.Lobby.Account;
 
 namespace Vemba.Client.Control.Responses;
 
@@ -65,6 +66,7 @@ public sealed class CheckSystemMessageCommand() : ExtensionResponseCommand(Smart
 
             case Outcome.SignedUp:
                 LoginService.ClearAuthenticationData(deep: true, LoginType.NONE);
+                ViewManagerService.Destroy<KelvarinSignupView>();
                 Acknowledge(
                     Alerts._("Üyelik İşleminiz Tamamlandı.\nGönderdiğimiz e-posta onay linkine tıklayarak üyeliğinizi aktive edip "
                         + "kullanıcı adı ve şifreniz ile giriş yapabilirsiniz."),

@@ -1,7 +1,7 @@
 using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Alerts;
-using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Engine.Animation;
 using Vemba.Engine.Input;
 using Vemba.Net.Protocol;
@@ -27,7 +27,7 @@ public sealed class AccountFormTests : IDisposable
         string user;
         using (var game = new GameDriver(_world))
         {
-            var form = OpenSignup(game);
+            var form = game.OpenSignupForm();
             user = game.Me.Name;
             Assert.StartsWith($"{_world.Preferences["login_guest"]} ile", form.GuestInfo.Text, StringComparison.Ordinal);
             Submit(game, form, Password);
@@ -46,7 +46,8 @@ public sealed class AccountFormTests : IDisposable
         _world.Server.Dispose();
         var files = Directory.GetFiles(_world.DataDirectory, "*", SearchOption.AllDirectories).Select(File.ReadAllText).ToList();
         Assert.Contains(files, text => text.Contains(Name, StringComparison.Ordinal));
-        string[] written = [.. files, .. _world.Log.Lines, .. _world.Preferences.Values.Values.Select(value => $"{value}")];
+        var kept = _world.Preferences.Values.Values.Concat(_world.AppEvents.Logged.SelectMany(logged => logged.Parameters?.Values ?? []));
+        string[] written = [.. files, .. _world.Log.Lines, .. kept.Select(value => $"{value}")];
         Assert.DoesNotContain(written, text => text.Contains(Password, StringComparison.Ordinal));
     }
 
@@ -54,7 +55,8 @@ public sealed class AccountFormTests : IDisposable
     public void A_refused_sign_up_comes_back_with_its_texts()
     {
         using var game = new GameDriver(_world);
-        var form = OpenSignup(game);
+        game.Click(game.LogIn().WaitFor<HomeView>().SignupButton);
+        var form = game.WaitFor<KelvarinSignupView>();
 
         Submit(game, form, repeated: "something else");
         game.WaitFor<AlertView>();
@@ -70,7 +72,7 @@ public sealed class AccountFormTests : IDisposable
     {
         using var game = new GameDriver(_world);
         _world.Wire.Hold("$CAPTCHA");
-        var form = OpenSignup(game);
+        var form = game.OpenSignupForm();
         _world.Wire.Reply("$CAPTCHA", new() { { "res", "no picture"u8.ToArray() } });
         game.Advance(1);
         Assert.Null(form.Captcha.Sprite);
@@ -110,7 +112,7 @@ public sealed class AccountFormTests : IDisposable
     public void The_reset_form_comes_back_after_a_refusal_and_closing_it_ends_the_guest_login()
     {
         using var game = new GameDriver(_world);
-        var form = game.LogIn().Get<IViewManagerService>().Create<KelvarinForgotPasswordView>();
+        var form = game.OpenPasswordResetForm();
         game.Type(form.UsernameInputField, Name);
         game.Type(form.EmailInputField, "isil@example.com");
 
@@ -122,12 +124,6 @@ public sealed class AccountFormTests : IDisposable
         var request = Assert.Single(_world.Wire.Requests("$FP"));
         Assert.Equal((Name, "isil@example.com"), (request.GetUtfString("u"), request.GetUtfString("e")));
         Assert.Null(game.Find<LoadingView>());
-    }
-
-    private static KelvarinSignupView OpenSignup(GameDriver game)
-    {
-        game.LogIn().Get<IViewManagerService>().Create<KelvarinSignupView>();
-        return game.WaitFor<KelvarinSignupView>();
     }
 
     private void Submit(GameDriver game, KelvarinSignupView form, string repeated)

@@ -79,6 +79,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         OnClick(View.SettingsButton, CoverWith<SettingsView>);
         OnClick(View.LeaderboardButton, CoverWith<LeaderboardView>);
         OnClick(View.HelpButton, CoverWith<HowToView>);
+        View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
         View.PlayNowButton.Clicked += QuickSeat;
         View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
         View.AdminVarinButton.Clicked += () => RoomService.SubscribeRoom(AdminSalon);
