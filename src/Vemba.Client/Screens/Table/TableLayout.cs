@@ -8,7 +8,7 @@ public static class TableLayout
 {
     public static Vector2 BoardSize => new(1280, 800);
 
-    /// <summary>The table's picture, stretched so that its rail runs under the seats.</summary>
+    /// <summary>The table's picture, whose rail runs under the seats.</summary>
     public static Rect Felt => Around(new(0, -10), new(1270, 750));
 
     /// <summary>A seat's plate: the picture in its timer ring on the left, the name over the chips on the right.</summary>

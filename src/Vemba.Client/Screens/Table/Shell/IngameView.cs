@@ -53,7 +53,7 @@ public sealed class IngameView : View
 
     protected override Node Build() => new Node
     {
-        TableLayout.Board([Art.Picture("Table-Felt").At(TableLayout.Felt).With(felt => felt.Fit = ImageFit.Stretch), .. Seats]),
+        TableLayout.Board([Art.Picture("Table-Felt").At(TableLayout.Felt), .. Seats]),
         new Row(Theme.Gap)
         {
             Figure(N_("Masa"), Art.Icon("Icon-Table", 30, Theme.Brass), NoText),
