@@ -5,10 +5,12 @@ public static class Lists
 {
     public const float RowHeight = 68;
 
+    public static Color Thumb => Theme.BrassDeep.WithAlpha(0.7f);
+
     /// <summary>An empty list; add rows to its content.</summary>
     public static ScrollView Column(float spacing = Theme.GapSmall) => Scrolling(new Column(spacing));
 
-    public static ScrollView Scrolling(Node content) => new(content, Theme.BrassDeep.WithAlpha(0.7f));
+    public static ScrollView Scrolling(Node content) => new(content, Thumb);
 
     /// <summary>Sets a list in a hollow of the paper.</summary>
     public static Panel InWell(Node list) => new(Theme.Well, Theme.GapSmall) { list.Fill() };
