@@ -44,7 +44,7 @@ public sealed class ServerClient : IDisposable
     /// <summary>The own user; null unless logged in.</summary>
     public ServerUser? MySelf => _zone.Me;
 
-    /// <summary>Whether a request sent now goes out as the own user's. False as soon as the link has closed, even before the next pump.</summary>
+    /// <summary>Whether a request sent now goes out as the own user's. A closed link shows here before the next pump.</summary>
     public bool IsLoggedIn => MySelf is not null && _link is { State: LinkState.Open };
 
     /// <summary>Every known room: those of the subscribed groups and the joined ones.</summary>

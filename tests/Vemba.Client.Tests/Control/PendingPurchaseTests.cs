@@ -12,7 +12,8 @@ public sealed class PendingPurchaseTests : IDisposable
 
     public PendingPurchaseTests() => _world.Wire.Hold("$MBP");
 
-    private IEnumerable<string> Sent => _world.Wire.Requests("$MBP").Select(sent => $"{sent.GetUtfString("tid")}>{sent.GetUtfString("fw")}");
+    private IEnumerable<string> Sent =>
+        _world.Wire.Requests("$MBP").Select(sent => $"{sent.GetUtfString("tid")}>{sent.GetUtfString("fw")}");
 
     public void Dispose() => _world.Dispose();
 

@@ -21,7 +21,7 @@ public sealed class ProfilePictureTests : IDisposable
         _game.World.Web.Intercept = request => Path.GetFileNameWithoutExtension(request.Url) switch
         {
             "missing" => new([], "NotFound"),
-            "garbage" => new([1, 2, 3]),
+            "junk" => new([1, 2, 3]),
             "huge" => Picture(3000),
             var name => Picture(name.Length),
         };
@@ -58,11 +58,11 @@ public sealed class ProfilePictureTests : IDisposable
     [Fact]
     public void A_bad_picture_fails_and_the_queue_goes_on()
     {
-        var asked = Array.ConvertAll(["missing", "garbage", "huge", "ok"], name => _pictures.Load("http://host/" + name));
+        var asked = Array.ConvertAll(["missing", "junk", "huge", "ok"], name => _pictures.Load("http://host/" + name));
         _game.Advance(0.1f);
 
         Assert.Equal(
-            ["NotFound: http://host/missing", "Not a usable picture: http://host/garbage", "Not a usable picture: http://host/huge", "2 px"],
+            ["NotFound: http://host/missing", "Not a usable picture: http://host/junk", "Not a usable picture: http://host/huge", "2 px"],
             asked.Select(Outcome));
     }
 

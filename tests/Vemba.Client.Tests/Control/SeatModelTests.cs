@@ -20,7 +20,7 @@ public sealed class SeatModelTests : IDisposable
     [InlineData(4, 2, 4, new[] { Left, Bottom, Right, Top })]
     [InlineData(4, 0, 1, new[] { Top, Left, Bottom, Right })]
     [InlineData(2, 2, 1, new[] { Top, Bottom })]
-    public void The_own_seat_or_for_a_spectator_the_owners_is_at_the_bottom(int seats, int own, int partner, IngamePlayerPosition[] positions)
+    public void The_bottom_seat_is_the_own_or_for_a_spectator_the_owners(int seats, int own, int partner, IngamePlayerPosition[] positions)
     {
         Enter(seats, new ServerVariable("rosi", 3));
         Model.Slot = own;

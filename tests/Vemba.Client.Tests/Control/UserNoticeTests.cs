@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Client.Server.Chat;
 using Vemba.Client.Server.Events;
 using Vemba.Client.Server.Extension;
@@ -83,5 +84,15 @@ public sealed class UserNoticeTests : IDisposable
 
         Assert.Equal(results.Except([ChatSendResult.None, ChatSendResult.Sent]).Count(), _game.Alerts.Distinct().Count());
         Assert.StartsWith("Oyun sayınız 30 ", _game.Alerts[^1]);
+    }
+
+    [Fact]
+    public void A_player_whose_private_chat_is_off_is_taken_to_the_settings()
+    {
+        _game.Get<ShowChatResultMessageSignal>().Dispatch(ChatSendResult.Disabled);
+
+        _game.Answer("Ayarlar");
+
+        Assert.NotNull(_game.Find<SettingsView>());
     }
 }

@@ -11,7 +11,7 @@ public sealed class AdTests
     [Theory]
     [InlineData(AdConfig.AdProvider.Google, "game")]
     [InlineData(AdConfig.AdProvider.VideoAds, "")]
-    public void Without_the_video_provider_or_a_game_id_no_video_is_ready_whatever_a_later_login_says(AdConfig.AdProvider first, string gameId)
+    public void Without_the_video_provider_or_a_game_id_no_later_login_brings_videos(AdConfig.AdProvider first, string gameId)
     {
         using var world = new TestWorld();
         world.Settings = world.Settings with { VideoAds = new() { AndroidGameId = gameId } };

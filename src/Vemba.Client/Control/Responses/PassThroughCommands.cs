@@ -42,7 +42,8 @@ public sealed class FirebaseTopicCommand() : ExtensionResponseCommand(SmartFoxEx
     protected override void Handle(ServerObject data) => FirebaseManager.Subscribe(data);
 }
 
-public sealed class WatchVideoCompletedCommand() : ExtensionResponseCommand(SmartFoxExtensionCommands.WatchVideoCompleted, stopsChain: false)
+public sealed class WatchVideoCompletedCommand()
+    : ExtensionResponseCommand(SmartFoxExtensionCommands.WatchVideoCompleted, stopsChain: false)
 {
     public required WatchVieoCompletedSignal WatchVieoCompleted { get; init; }
 

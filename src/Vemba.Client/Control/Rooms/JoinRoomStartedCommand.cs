@@ -37,7 +37,8 @@ public sealed class JoinRoomStartedCommand : Command
             return;
 
         ViewManagerService.HideWait();
-        Alerts.Replace(new(Alerts._("Sunucu yanıt vermedi.\nLütfen tekrar deneyiniz."), Alerts.Red(N_("KAPAT"))) { Id = "RoomJoinTimeout" });
+        var text = Alerts._("Sunucu yanıt vermedi.\nLütfen tekrar deneyiniz.");
+        Alerts.Replace(new(text, Alerts.Red(N_("KAPAT"))) { Id = "RoomJoinTimeout" });
     }
 
     private void StopWatching()

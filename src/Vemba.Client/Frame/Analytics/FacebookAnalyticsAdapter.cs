@@ -18,11 +18,11 @@ public sealed class FacebookAnalyticsAdapter : IAnalyticsAdapter, IInjected
         With(customAttributes, ("fb_num_items", itemCount), ("fb_currency", currency), ("totalPrice", totalPrice)));
 
     public void LogPurchase(
-        decimal? price, string? currency, bool? success, string? itemName, string? itemType, string? itemId, Attributes? customAttributes) =>
-        Events.LogPurchase(
-            (float)(price ?? 0),
-            currency,
-            With(customAttributes, (SuccessKey, success), ("fb_content_type", itemType), ("fb_content_id", itemId), ("itemName", itemName)));
+        decimal? price, string? currency, bool? success, string? itemName, string? itemType, string? itemId,
+        Attributes? customAttributes) => Events.LogPurchase(
+        (float)(price ?? 0),
+        currency,
+        With(customAttributes, (SuccessKey, success), ("fb_content_type", itemType), ("fb_content_id", itemId), ("itemName", itemName)));
 
     public void LogLogin(string? method, bool? success, Attributes? customAttributes) =>
         LogCustom("Login", With(customAttributes, ("fb_registration_method", method), (SuccessKey, success)));

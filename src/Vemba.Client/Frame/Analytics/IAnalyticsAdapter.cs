@@ -6,7 +6,8 @@ public interface IAnalyticsAdapter
     void LogStartCheckout(decimal? totalPrice, string? currency, int? itemCount, Attributes? customAttributes = null);
 
     void LogPurchase(
-        decimal? price, string? currency, bool? success, string? itemName, string? itemType, string? itemId, Attributes? customAttributes = null);
+        decimal? price, string? currency, bool? success, string? itemName, string? itemType, string? itemId,
+        Attributes? customAttributes = null);
 
     void LogLogin(string? method, bool? success, Attributes? customAttributes = null);
 

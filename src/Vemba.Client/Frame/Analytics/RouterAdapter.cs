@@ -7,7 +7,8 @@ internal sealed class RouterAdapter(IAnalyticsService service, ILogger log) : IA
         Route(adapter => adapter.LogStartCheckout(totalPrice, currency, itemCount, customAttributes));
 
     public void LogPurchase(
-        decimal? price, string? currency, bool? success, string? itemName, string? itemType, string? itemId, Attributes? customAttributes) =>
+        decimal? price, string? currency, bool? success, string? itemName, string? itemType, string? itemId,
+        Attributes? customAttributes) =>
         Route(adapter => adapter.LogPurchase(price, currency, success, itemName, itemType, itemId, customAttributes));
 
     public void LogLogin(string? method, bool? success, Attributes? customAttributes) =>
@@ -19,7 +20,8 @@ internal sealed class RouterAdapter(IAnalyticsService service, ILogger log) : IA
     public void LogLevelEnd(string? level, double? score, bool? success, Attributes? customAttributes) =>
         Route(adapter => adapter.LogLevelEnd(level, score, success, customAttributes));
 
-    public void LogCustom(string eventName, Attributes? customAttributes) => Route(adapter => adapter.LogCustom(eventName, customAttributes));
+    public void LogCustom(string eventName, Attributes? customAttributes) =>
+        Route(adapter => adapter.LogCustom(eventName, customAttributes));
 
     private void Route(Action<IAnalyticsAdapter> call)
     {
