@@ -1,3 +1,4 @@
+using Vemba.Client.CardGame;
 using Vemba.Client.Frame.Startup;
 using Vemba.Client.Platform;
 
@@ -18,9 +19,12 @@ public sealed class Game
 
         Bootstrap = new(settings, shared);
         stage.Root.Add(Bootstrap);
+        VembaBootstrap = new(shared);
+        stage.Root.Add(VembaBootstrap);
     }
 
     public Bootstrap Bootstrap { get; }
+    public VembaBootstrap VembaBootstrap { get; }
 
     public void Quit() => Bootstrap.OnApplicationQuited();
 }

@@ -1,4 +1,5 @@
 using Vemba.Client;
+using Vemba.Client.CardGame;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Engine;
 using Vemba.Engine.Audio;
@@ -57,5 +58,9 @@ public sealed partial class GameDriver : IDisposable
         World.Log.ThrowIfFailed();
     }
 
-    private static void ResetStatics() => SOManager.Reset();
+    private static void ResetStatics()
+    {
+        SOManager.Reset();
+        QueueManager.Reset();
+    }
 }

@@ -3,16 +3,18 @@ namespace Vemba.Client.Look;
 /// <summary>The time left to answer a dialog: a bar that shrinks, and turns from green to red as it does.</summary>
 public sealed class CountdownBar : Panel
 {
-    private const float FullWidth = 386;
+    private const float UsualWidth = 386;
     private const float BarHeight = 12;
     private const float Rim = 3;
 
+    private readonly float _fullWidth;
     private readonly Box _bar = new Box(Color.Clear, BarHeight / 2).At(Anchor.Left);
 
-    public CountdownBar()
+    public CountdownBar(float fullWidth = UsualWidth)
         : base(Theme.Pill, Rim)
     {
-        (Size, BackgroundTint) = (new Vector2(FullWidth, BarHeight) + Padding.Total, Theme.Walnut);
+        _fullWidth = fullWidth;
+        (Size, BackgroundTint) = (new Vector2(fullWidth, BarHeight) + Padding.Total, Theme.Walnut);
         Add(_bar);
         Value = 1;
     }
@@ -24,7 +26,7 @@ public sealed class CountdownBar : Panel
         set
         {
             field = value;
-            _bar.Size = new(FullWidth * value, BarHeight);
+            _bar.Size = new(_fullWidth * value, BarHeight);
             _bar.Color = Color.FromShares(1 - value, value, 0);
         }
     }

@@ -26,12 +26,16 @@ public static class TableLayout
     public static SeatPlace LeftSeat => new(Anchor.Left, new(14, 116), Anchor.Center, GiftAbove);
     public static SeatPlace RightSeat => new(Anchor.Right, new(-14, 116), Anchor.Center, GiftAbove);
 
+    /// <summary>How the top seat shrinks and rises when an open hand lies under it.</summary>
+    public static (float Scale, float Y) TopSeatOverHand => (0.7f, -15);
+
     // Every hand lies upright, so that its indices read without turning one's head.
     public static CardPlace BottomHand => new(new(0, -208), 0.85f);
     public static CardPlace TopHand => new(new(0, 245), 0.65f);
     public static CardPlace LeftHand => new(new(-384, 2), 0.6f);
     public static CardPlace RightHand => new(new(384, 2), 0.6f);
     public static CardPlace Trick => new(new(0, 29), 0.84f);
+    public static CardPlace Dealer => Trick with { Scale = 0.7f };
 
     public static Rect Trump => Around(new(-250, 119), new(84, 96));
 

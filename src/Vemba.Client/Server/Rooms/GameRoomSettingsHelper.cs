@@ -6,6 +6,9 @@ public sealed class GameRoomSettingsHelper(ServerObject? settings)
     /// <summary>The <see cref="Type"/> of a partnership table; any other is a solo table.</summary>
     public const int PartnershipType = 2;
 
+    /// <summary>The level at which trump may not be led before it is broken; any other is the hard one.</summary>
+    public const int EasyLevel = 1;
+
     public ServerObject? Object => settings;
 
     public int Type => Number("type");
@@ -17,6 +20,9 @@ public sealed class GameRoomSettingsHelper(ServerObject? settings)
     /// <summary>The seconds a player has for a move.</summary>
     public int Timer => Number("timer");
 
+    public bool IsEasy => Number("level") == EasyLevel;
+    public int HandCount => Number("gameCount");
+    public int SideCount => Number("extraCount");
     public int Score => Number("gs");
     public int SpectatorCount => Number("sc");
     public bool HasCanak => settings?.GetBool("isCanak") ?? false;

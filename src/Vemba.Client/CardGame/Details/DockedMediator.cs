@@ -1,0 +1,25 @@
+namespace Vemba.Client.CardGame.Details;
+
+/// <summary>A piece of the card game that stands inside one of the shell's dialogs.</summary>
+public abstract class DockedView : View
+{
+    public Node? Container { get; set; }
+}
+
+/// <summary>Fills its view and moves it into the container, with which it then lives and dies.</summary>
+public abstract class DockedMediator<TView> : ScreenMediator<TView>
+    where TView : DockedView
+{
+    /// <summary>False when the view was given nothing to show.</summary>
+    protected abstract bool Fill();
+
+    protected override void OnRegister()
+    {
+        if (View.Container is { IsDestroyed: false } container && Fill())
+            container.Add(View);
+        else
+            Close();
+    }
+
+    protected override void OnRemove() => ViewManagerService.RemoveFromList(View);
+}

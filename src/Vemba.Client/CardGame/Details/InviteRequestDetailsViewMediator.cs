@@ -1,0 +1,13 @@
+namespace Vemba.Client.CardGame.Details;
+
+public sealed class InviteRequestDetailsViewMediator : DockedMediator<InviteRequestDetailsView>
+{
+    protected override bool Fill()
+    {
+        if (View.Room is not { } room)
+            return false;
+
+        View.Facts.Show(GameRoomHelper.Settings(room) ?? new(null));
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+using Vemba.Client.CardGame.Cards;
+
+namespace Vemba.Client.CardGame.Dialogs;
+
+/// <summary>Asks the winner of the bidding for the trump.</summary>
+public sealed class ChooseSuitView : DecisionView
+{
+    private const float TileHeight = 128;
+    private const float SignSize = 84;
+
+    /// <summary>In the order of the player's hand.</summary>
+    public OrderedDictionary<CardSuit, Button> SuitButtons { get; } = new(
+        from suit in (CardSuit[])[CardSuit.Hearts, CardSuit.Spades, CardSuit.Diamonds, CardSuit.Clubs]
+        select KeyValuePair.Create(suit, SuitButton(suit)));
+
+    protected override Node Build() => Ask(N_("Koz Seçin"), new Grid(SuitButtons.Count, TileHeight, Theme.Gap) { SuitButtons.Values });
+
+    private static Button SuitButton(CardSuit suit) =>
+        new Button(Theme.Popover) { HoverBackground = Theme.SlipChosen }.Holding(new Image(CardArt.Of(suit)).Sized(SignSize));
+}

@@ -1,0 +1,39 @@
+using Vemba.Client.CardGame.Protocol;
+
+namespace Vemba.Client.CardGame.Dialogs;
+
+/// <summary>A question that has an answer of its own for a player who gives none in time.</summary>
+public interface IDecision
+{
+    void ChooseDefault();
+}
+
+/// <summary>Sends one answer and closes: the one that is clicked, or the default when the time is up.</summary>
+public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice defaultChoice) : ScreenMediator<TView>, IDecision
+    where TView : DecisionView
+{
+    public required MoveSender Moves { get; init; }
+
+    protected abstract IEnumerable<KeyValuePair<TChoice, Button>> Choices { get; }
+
+    public void ChooseDefault() => Choose(defaultChoice);
+
+    protected abstract void Send(TChoice choice);
+
+    protected override void OnRegister()
+    {
+        foreach (var (choice, button) in Choices)
+            OnClick(button, () => Choose(choice));
+        View.Timer.Start(seconds, () =>
+        {
+            PlayClick();
+            ChooseDefault();
+        });
+    }
+
+    private void Choose(TChoice choice)
+    {
+        Send(choice);
+        Close();
+    }
+}

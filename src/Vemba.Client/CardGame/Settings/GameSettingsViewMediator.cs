@@ -1,0 +1,42 @@
+using Vemba.Client.Control.Models;
+using Vemba.Client.Control.Signals;
+
+namespace Vemba.Client.CardGame.Settings;
+
+public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
+{
+    private const string ZoneName = "Vembalux";
+    private const float NoGameSeconds = 0.1f;
+
+    public required IRoomService RoomService { get; init; }
+    public required IIngameModel IngameModel { get; init; }
+    public required ISmartFoxService SmartFoxService { get; init; }
+    public required DestroyGameSettingsViewSignal DestroyGameSettingsView { get; init; }
+
+    protected override void OnRegister()
+    {
+        OnClick(View.CloseButton, Close);
+        View.DeleteButton.Clicked += OnDeleteButtonClicked;
+        Listen(DestroyGameSettingsView, Close);
+        if (RoomService.CurrentGame is not { } game)
+        {
+            View.After(NoGameSeconds, Close);
+            return;
+        }
+
+        var settings = GameRoomHelper.Settings(game) ?? new(null);
+        View.Facts.Show(settings);
+        View.Switches.Show(settings);
+        View.DeleteButton.Active = IngameModel.AmIOwner;
+    }
+
+    /// <summary>The table screen closes on the leave, and takes this one with it.</summary>
+    private void OnDeleteButtonClicked()
+    {
+        if (RoomService.CurrentGame is not { } game)
+            return;
+
+        RoomService.LeaveGame(game);
+        SmartFoxService.SendExtension(SmartFoxExtensionCommands.RoomDeleteRequest, new() { { "zoneName", ZoneName }, { "roomName", game.Name } });
+    }
+}

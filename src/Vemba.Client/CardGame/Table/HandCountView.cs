@@ -1,0 +1,31 @@
+using Vemba.Client.Screens.Table;
+
+namespace Vemba.Client.CardGame.Table;
+
+/// <summary>The badge at a seat: its bid, and later the tricks of its side.</summary>
+public sealed class HandCountView : Node
+{
+    public HandCountView()
+    {
+        (Size, Position, Active) = (TableLayout.BadgeSize, TableLayout.BadgeOffset, false);
+        this.Holding(Background.Fill(), new Box(Theme.BadgeShade, Theme.BadgeRadius).Fill(Theme.BadgeRim), Text.Fill());
+    }
+
+    public static Color Green => Color.FromShares(0.082f, 0.698f, 0);
+    public static Color Red => Color.FromShares(0.725f, 0, 0);
+
+    public Image Background { get; } = new(Theme.Pill) { Tint = Green };
+    public Label Text { get; } = new(Theme.BadgeText, Align.Center);
+
+    /// <param name="fadeSeconds">How long the colour takes to change.</param>
+    public void Show(string text, bool isGood, float fadeSeconds = 0)
+    {
+        var color = isGood ? Green : Red;
+        Background.KillTweens();
+        if (fadeSeconds > 0)
+            Background.TintTo(color, fadeSeconds);
+        else
+            Background.Tint = color;
+        (Text.Text, Active) = (text, true);
+    }
+}

@@ -1,0 +1,89 @@
+using Vemba.Client.CardGame.Cards;
+using Vemba.Client.CardGame.Protocol;
+using Vemba.Client.Control.Models;
+using Vemba.Client.Frame.Audio;
+
+namespace Vemba.Client.CardGame.Table;
+
+/// <summary>Whose turn it is, which cards that allows, and the way of a card from a hand into the trick.</summary>
+internal sealed class Turns(IngameView view, HandState state, IIngameModel seats, MoveSender moves, PlayAudioSignal playAudio, ILogger log)
+{
+    public const int Nobody = -1;
+
+    /// <summary>The server hears of the player's card once it has landed.</summary>
+    private const float SendDelay = 0.5f;
+
+    private DelayedCall? _unsent;
+
+    public void SetActiveSlot(int slot)
+    {
+        // By way of nobody, so that the shell restarts its timer even for the same seat.
+        seats.ActiveSlot = Nobody;
+        seats.ActiveSlot = slot;
+        ApplyCardPlayRules();
+    }
+
+    /// <summary>Greys what the active hand may not play, and lights up the rest when it is this player's to play.</summary>
+    public void ApplyCardPlayRules()
+    {
+        foreach (var hand in (ReadOnlySpan<HandView>)[view.BottomCardContainer, view.TopCardContainer])
+        {
+            var legal = hand.Side == seats.ActivePosition ? LegalCards(hand) : null;
+            foreach (var card in hand.Cards)
+            {
+                card.SetDisabled(legal?.Contains(card.Card) == false);
+                card.IsOffered = MayPlayFrom(hand) && !card.IsDisabled();
+            }
+        }
+    }
+
+    /// <summary>A player plays their own hand, and the contract's holder the partner's too, who then plays nothing.</summary>
+    public bool Controls(int slot) => !seats.AmISpectator && state.Contract is { Slot: var holder }
+        && (slot == seats.Slot ? holder != seats.PartnerSlot : slot == seats.PartnerSlot && holder == seats.Slot);
+
+    /// <summary>Plays a card for the player and tells the server, unless it is not theirs to play now.</summary>
+    public void TryPlay(CardView card)
+    {
+        if (card.Parent is not HandView hand || !MayPlayFrom(hand))
+            return;
+
+        var slot = seats.ActiveSlot;
+        PlayCard(card.Card, hand);
+        _unsent = view.After(SendDelay, () => moves.PlayCard(slot, card.Card));
+        SetActiveSlot(Nobody);
+    }
+
+    /// <summary>Keeps back a card that the server has not heard of, because the table is about to be redrawn without that move.</summary>
+    public void CancelUnsent() => _unsent?.Kill();
+
+    /// <summary>Moves a card into the trick: out of the hand if it is shown there, else from where that hand would lie.</summary>
+    public void PlayCard(Card card, HandView hand)
+    {
+        state.KozBroken |= card.Suit == state.Contract?.Koz;
+        if (hand.Find(card) is not { } played)
+        {
+            if (hand.Cards.Any() && seats.AmISpectator)
+            {
+                log.LogWarning("Server sent wrong cards");
+                hand.ClearCards();
+            }
+
+            hand.Add(played = new(card));
+        }
+
+        view.CenterCardContainer.Play(played, hand.Side);
+        playAudio.Dispatch(VembaSounds.Instance.CardPlay);
+        hand.PositionCards();
+    }
+
+    private bool MayPlayFrom(HandView hand) =>
+        hand.Side == seats.ActivePosition && Controls(seats.ActiveSlot) && _unsent is not { IsRunning: true };
+
+    /// <summary>Null before the contract, when there are no rules yet.</summary>
+    private List<Card>? LegalCards(HandView hand)
+    {
+        // A full trick only waits for its sweep: its winner is about to lead.
+        var trick = view.CenterCardContainer.Cards is { Count: < MessageReader.Seats } unfinished ? unfinished : [];
+        return state.Contract is { Koz: var koz } ? PlayRules.LegalCards([.. hand.Cards.Select(card => card.Card)], trick, koz, state.KozBroken) : null;
+    }
+}

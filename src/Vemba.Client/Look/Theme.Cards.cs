@@ -1,0 +1,28 @@
+namespace Vemba.Client.Look;
+
+// The playing cards and what lies around them. Every card shares these sprites, so each is blurred once.
+public static partial class Theme
+{
+    public const float CardRadius = 10;
+    public const float BadgeRadius = 11;
+    public const float BadgeRim = 3;
+
+    public static Vector2 CardSize => new(150, 210);
+
+    /// <summary>Lies over a card that may not be played.</summary>
+    public static Color CardVeil => Color.FromRgb(0x141E19).WithAlpha(0.42f);
+
+    public static Sprite PlayingCardShadow => field ??= new Surface(CreamShade, CardRadius + 1) { Shadow = new(Dark(0.5f), 8, 2) }.ToSprite();
+
+    /// <summary>Takes the shadow's place under a card that may be played now.</summary>
+    public static Sprite PlayingCardGlow => field ??= new Surface(BrassLight, CardRadius + 1) { Shadow = new(Gold, 5) }.ToSprite()
+        .WithShadow(new(Gold, 12));
+
+    /// <summary>Darkens a badge inside its bright rim, so that white reads on its green too.</summary>
+    public static Color BadgeShade => Dark(0.3f);
+
+    public static TextStyle BidText => ButtonText with { Size = 36 };
+    public static TextStyle BadgeText => ButtonText with { Size = 28 };
+
+    private static Color Gold => Color.FromRgb(0xFFC83C);
+}
