@@ -13,7 +13,7 @@ internal sealed class CardGestures(Turns turns, IIngameModel seats, IngameCleanA
     private CardView? _clickedCard;
 
     /// <summary>A card for that hand which answers the pointer.</summary>
-    public CardView CreateCard(Card value, HandView hand)
+    public CardView CreateCard(Card value, HandContainer hand)
     {
         var card = new CardView(value);
         card.Tapped += () => OnCardClicked(card);
@@ -34,7 +34,7 @@ internal sealed class CardGestures(Turns turns, IIngameModel seats, IngameCleanA
             Select(card.IsDisabled() ? null : card);
     }
 
-    private void OnCardPointerEvent(CardView card, HandView hand, CardViewPointerEventType type)
+    private void OnCardPointerEvent(CardView card, HandContainer hand, CardViewPointerEventType type)
     {
         if (type == CardViewPointerEventType.Up && IsSwiped(card, hand) && !QueueManager.IsRunning())
         {
@@ -47,9 +47,9 @@ internal sealed class CardGestures(Turns turns, IIngameModel seats, IngameCleanA
         }
     }
 
-    private bool CanSwipe(HandView hand) => !seats.AmISpectator && hand.Side is IngamePlayerPosition.Bottom or IngamePlayerPosition.Top;
+    private bool CanSwipe(HandContainer hand) => !seats.AmISpectator && hand.Side is IngamePlayerPosition.Bottom or IngamePlayerPosition.Top;
 
-    private bool IsSwiped(CardView card, HandView hand) =>
+    private bool IsSwiped(CardView card, HandContainer hand) =>
         CanSwipe(hand) && MathF.Abs((hand.HeldAt(card) - HandLayout.Outwards(hand.Side) * HandLayout.HoverLift).Y) > SwipeDistance;
 
     private void Select(CardView? card)
@@ -59,7 +59,7 @@ internal sealed class CardGestures(Turns turns, IIngameModel seats, IngameCleanA
 
         static void Mark(CardView? card, bool isSelected)
         {
-            if (card?.Parent is not HandView hand)
+            if (card?.Parent is not HandContainer hand)
                 return;
 
             card.Clicked = isSelected;

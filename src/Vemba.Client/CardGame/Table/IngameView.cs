@@ -6,18 +6,18 @@ namespace Vemba.Client.CardGame.Table;
 /// <summary>The layer of cards over the table shell: the hands, the trick, the dealer's pile and the trump.</summary>
 public sealed class IngameView : View
 {
-    public HandView BottomCardContainer { get; } = new(IngamePlayerPosition.Bottom);
-    public HandView RightCardContainer { get; } = new(IngamePlayerPosition.Right);
-    public HandView TopCardContainer { get; } = new(IngamePlayerPosition.Top);
-    public HandView LeftCardContainer { get; } = new(IngamePlayerPosition.Left);
+    public HandContainer BottomCardContainer { get; } = new(IngamePlayerPosition.Bottom);
+    public HandContainer RightCardContainer { get; } = new(IngamePlayerPosition.Right);
+    public HandContainer TopCardContainer { get; } = new(IngamePlayerPosition.Top);
+    public HandContainer LeftCardContainer { get; } = new(IngamePlayerPosition.Left);
     public TrickView CenterCardContainer { get; } = new();
     public Node Dealer { get; } = new() { IgnoresPointer = true };
     public TrumpView SelectedSuitContainer { get; } = new();
 
-    public IReadOnlyList<HandView> Hands => field ??= [BottomCardContainer, RightCardContainer, TopCardContainer, LeftCardContainer];
+    public IReadOnlyList<HandContainer> Hands => field ??= [BottomCardContainer, RightCardContainer, TopCardContainer, LeftCardContainer];
 
     /// <summary>Null for a position that is not at the table.</summary>
-    public HandView? HandAt(IngamePlayerPosition position) => Hands.FirstOrDefault(hand => hand.Side == position);
+    public HandContainer? HandAt(IngamePlayerPosition position) => Hands.FirstOrDefault(hand => hand.Side == position);
 
     // The own hand is drawn over the trick, and the trick over the open hand.
     protected override Node Build() => TableLayout.Board(

@@ -98,10 +98,16 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         var wait = NoWait;
         Faults.Guard(() => wait = action());
         if (wait > NoWait)
-            View.After(wait, () => QueueManager.Run(true));
+            View.After(wait, Release);
         else
-            QueueManager.Run(true);
+            Release();
     });
+
+    private void Release()
+    {
+        QueueManager.Run(true);
+        Turns.OfferCards();
+    }
 
     /// <summary>Forgets the hand. The cards of an unfinished trick stay until the next deal or restore.</summary>
     private void Reset()
@@ -309,7 +315,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
             hand.PlaceCards(cards.Select(value => Gestures.CreateCard(new(value), hand)));
     }
 
-    private HandView? HandOf(int slot) => View.HandAt(IngameModel.GetPosition(slot));
+    private HandContainer? HandOf(int slot) => View.HandAt(IngameModel.GetPosition(slot));
 
     private bool Expects(bool isInOrder, string command)
     {

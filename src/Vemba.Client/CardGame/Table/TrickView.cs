@@ -51,7 +51,7 @@ public sealed class TrickView : Node
     }
 
     /// <summary>Leaves the trick in sight for a moment, then gathers it and sends it to the winner.</summary>
-    public void Sweep(HandView winner)
+    public void Sweep(HandContainer winner)
     {
         foreach (var (index, card) in _cards.Index())
         {

@@ -5,7 +5,7 @@ namespace Vemba.Client.CardGame.Table;
 /// <summary>The trump's sign on its tile beside the trick.</summary>
 public sealed class TrumpView : Button
 {
-    private const float IconSize = 56;
+    private const float IconSize = 48;
     private const float FlightSeconds = 2;
     private const float FlightScale = 2;
     private const float FlightTurns = 720;
@@ -14,13 +14,13 @@ public sealed class TrumpView : Button
     private const float FadeSeconds = 0.2f;
 
     private readonly Image _icon = new Image().Sized(IconSize);
-    private readonly Node _iconHome = new Node().At(0, 12);
+    private readonly Node _iconHome = new Node().Sized(IconSize);
 
     public TrumpView()
         : base(Theme.Popover)
     {
         (Active, ShowsState) = (false, false);
-        this.Holding(new Caption(N_("KOZ"), Theme.Strong with { Size = Theme.SmallestText }).At(Anchor.Bottom, y: 7), _iconHome.Holding(_icon));
+        Add(new Row(Theme.GapSmall) { new Caption(N_("KOZ"), Theme.Strong), _iconHome.Holding(_icon) });
         Add(SelectedSuitIndicator.Float(Anchor.Center));
     }
 

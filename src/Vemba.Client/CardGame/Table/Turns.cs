@@ -23,17 +23,27 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
         ApplyCardPlayRules();
     }
 
-    /// <summary>Greys what the active hand may not play, and lights up the rest when it is this player's to play.</summary>
+    /// <summary>Greys what the active hand may not play.</summary>
     public void ApplyCardPlayRules()
     {
-        foreach (var hand in (ReadOnlySpan<HandView>)[view.BottomCardContainer, view.TopCardContainer])
+        foreach (var hand in (ReadOnlySpan<HandContainer>)[view.BottomCardContainer, view.TopCardContainer])
         {
             var legal = hand.Side == seats.ActivePosition ? LegalCards(hand) : null;
             foreach (var card in hand.Cards)
-            {
                 card.SetDisabled(legal?.Contains(card.Card) == false);
-                card.IsOffered = MayPlayFrom(hand) && !card.IsDisabled();
-            }
+        }
+
+        OfferCards();
+    }
+
+    /// <summary>Lights up the cards that a click would play now, which is none while an event is being shown.</summary>
+    public void OfferCards()
+    {
+        foreach (var hand in view.Hands)
+        {
+            var isOpen = MayPlayFrom(hand) && !QueueManager.IsRunning();
+            foreach (var card in hand.Cards)
+                card.IsOffered = isOpen && !card.IsDisabled();
         }
     }
 
@@ -44,7 +54,7 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
     /// <summary>Plays a card for the player and tells the server, unless it is not theirs to play now.</summary>
     public void TryPlay(CardView card)
     {
-        if (card.Parent is not HandView hand || !MayPlayFrom(hand))
+        if (card.Parent is not HandContainer hand || !MayPlayFrom(hand))
             return;
 
         var slot = seats.ActiveSlot;
@@ -57,7 +67,7 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
     public void CancelUnsent() => _unsent?.Kill();
 
     /// <summary>Moves a card into the trick: out of the hand if it is shown there, else from where that hand would lie.</summary>
-    public void PlayCard(Card card, HandView hand)
+    public void PlayCard(Card card, HandContainer hand)
     {
         state.KozBroken |= card.Suit == state.Contract?.Koz;
         if (hand.Find(card) is not { } played)
@@ -76,11 +86,11 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
         hand.PositionCards();
     }
 
-    private bool MayPlayFrom(HandView hand) =>
+    private bool MayPlayFrom(HandContainer hand) =>
         hand.Side == seats.ActivePosition && Controls(seats.ActiveSlot) && _unsent is not { IsRunning: true };
 
     /// <summary>Null before the contract, when there are no rules yet.</summary>
-    private List<Card>? LegalCards(HandView hand)
+    private List<Card>? LegalCards(HandContainer hand)
     {
         // A full trick only waits for its sweep: its winner is about to lead.
         var trick = view.CenterCardContainer.Cards is { Count: < MessageReader.Seats } unfinished ? unfinished : [];

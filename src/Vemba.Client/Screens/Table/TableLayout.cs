@@ -37,7 +37,7 @@ public static class TableLayout
     public static CardPlace Trick => new(new(0, 29), 0.84f);
     public static CardPlace Dealer => Trick with { Scale = 0.7f };
 
-    public static Rect Trump => Around(new(-250, 119), new(84, 96));
+    public static Rect Trump => Around(new(-256, 95), new(148, 56));
 
     /// <summary>Room for a question or a notice that leaves the own hand and all four seats in sight.</summary>
     public static Rect Prompt => Around(new(0, 90), new(700, 390));

@@ -4,7 +4,7 @@ using Vemba.Client.Control.Models;
 namespace Vemba.Client.CardGame.Table;
 
 /// <summary>The container of one seat's cards, which are its children in hand order. It is empty while that hand is hidden.</summary>
-public sealed class HandView(IngamePlayerPosition side) : Node
+public sealed class HandContainer(IngamePlayerPosition side) : Node
 {
     private const float SettleSeconds = 0.3f;
 
