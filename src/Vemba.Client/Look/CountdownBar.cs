@@ -11,11 +11,11 @@ public sealed class CountdownBar : Panel
     private readonly Box _bar = new Box(Color.Clear, BarHeight / 2).At(Anchor.Left);
 
     public CountdownBar(float fullWidth = UsualWidth)
-        : base(Theme.Pill, Rim)
+        : base(padding: Rim)
     {
         _fullWidth = fullWidth;
-        (Size, BackgroundTint) = (new Vector2(fullWidth, BarHeight) + Padding.Total, Theme.Walnut);
-        Add(_bar);
+        Size = new Vector2(fullWidth, BarHeight) + Padding.Total;
+        this.Holding(new Box(Theme.Walnut, Height / 2).Float(Anchor.Fill), _bar);
         Value = 1;
     }
 

@@ -73,9 +73,9 @@ public static class TableScenes
     public static void OthersBreak(GameDriver game)
     {
         var peer = game.OpenTable().SeatPeer(2);
-        game.StartWithBots();
+        game.StartWithBots().Bid(0);
         peer.Send(new ExtensionRequest("$GP", new() { { "isPause", true } }));
-        game.Advance(DealSeconds);
+        game.Advance(3);
     }
 
     [Scene]
@@ -105,7 +105,6 @@ public static class TableScenes
 
     private static void Finish(GameDriver game, int score)
     {
-        game.SitWithBots().Advance(DealSeconds);
-        game.World.Wire.Reply("$GF", new() { { "userName", UserHelper.ScreenName(game.Me) + " ve Nermin" }, { "score", score } });
+        game.SitWithBots().World.Wire.Reply("$GF", new() { { "userName", UserHelper.ScreenName(game.Me) + " ve Nermin" }, { "score", score } });
     }
 }

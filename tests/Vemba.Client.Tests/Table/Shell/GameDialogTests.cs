@@ -1,11 +1,13 @@
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Audio;
+using Vemba.Client.Frame.Utilities;
 using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.GameStarting;
 using Vemba.Client.Screens.Table.PlayWithBots;
 using Vemba.Client.Screens.Table.PotBroken;
 using Vemba.Client.Screens.Table.Shell;
+using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Table.Shell;
@@ -42,6 +44,18 @@ public sealed class GameDialogTests : IDisposable
 
         Assert.Equal(requests, ReadyRequests);
         Assert.NotNull(_game.Find<IngameView>());
+    }
+
+    [Fact]
+    public void A_finished_game_leads_through_its_result_to_the_next_deal()
+    {
+        _game.ReachContract(holder: 2, TableFlows.TableSettings(hands: 1)).PlayUntil(() => _game.Find<GameFinishedView>() is not null);
+        Assert.Equal(CasualNumberHelper.ToCasual(UserHelper.Points(_game.Me), full: false), _game.Shell.PlayerBottom.ChipsText.Text);
+        _game.Click("Tamam");
+
+        _game.WaitFor<GameStartingView>();
+        _game.WaitUntilGone<GameStartingView>(seconds: 3);
+        Assert.Equal(2, _game.SoundsPlayed.Count(clip => clip == Sounds.Instance.Start));
     }
 
     [Fact]

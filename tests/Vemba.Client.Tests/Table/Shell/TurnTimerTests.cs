@@ -1,5 +1,6 @@
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Screens.Table.Shell;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Table.Shell;
@@ -28,6 +29,19 @@ public sealed class TurnTimerTests : IDisposable
         Assert.Equal((1, turnSeconds > 0, 0), (seat.Slot, seat.Timer.IsShown, _autoPlays));
         _game.Advance(10);
         Assert.Equal((false, autoPlays), (seat.Timer.IsShown, _autoPlays));
+    }
+
+    [Fact]
+    public void The_fourth_turn_in_a_row_that_runs_out_ends_the_visit()
+    {
+        _game.ReachContract(holder: 2, TableFlows.TableSettings(turnSeconds: 5));
+        _game.WaitUntil(() => _autoPlays == 2);
+        _game.Advance(1);
+        _game.PlayByClicks(_game.WaitForOwnMove()[0]);
+
+        _game.WaitUntilGone<IngameView>(seconds: 60);
+        Assert.Equal(2 + 3, _autoPlays);
+        Assert.Equal(["Art arda 3 kez oynamadığınız için oyundan çıkarıldınız."], _game.Alerts);
     }
 
     [Fact]

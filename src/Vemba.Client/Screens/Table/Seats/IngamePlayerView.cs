@@ -50,7 +50,7 @@ public sealed class IngamePlayerView : View
     public Node TimerContainer { get; } = new Node().Hidden();
 
     /// <summary>Fills up as the turn runs out.</summary>
-    public Image Timer { get; } = TimerRing(Theme.Coral);
+    public Image Timer { get; } = TimerRing(Theme.CoralDeep);
 
     public SeatGift Gift { get; } = new();
     public SpeechBubble ChatBubbleContainer { get; }
