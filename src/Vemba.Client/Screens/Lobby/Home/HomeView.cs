@@ -13,7 +13,7 @@ public sealed class HomeView : View
     // The rails reach past the window, so that only their inner brass edge shows.
     private const float Overreach = 4;
 
-    public TextButton DisconnectButton { get; } = Buttons.Wood(N_("Çıkış"), "Icon-Power").Small();
+    public TextButton DisconnectButton { get; } = Buttons.Wood(N_("Çıkış Yap"), "Icon-Power").Small();
 
     public Button UserInfoPanel { get; } = new(Theme.Plaque, new(Left: Theme.GapTiny, Right: Theme.Gap));
 
@@ -57,7 +57,7 @@ public sealed class HomeView : View
 
     public TextButton AdminVarinButton { get; } = Buttons.Wood(N_("Yönetim"), "Icon-Shield").Small();
 
-    public Counter AdminVarinUserCount { get; } = new() { Text = "0" };
+    public Counter AdminVarinUserCount { get; } = new() { Text = "0", BackgroundTint = Theme.TurquoiseDeep };
 
     // A canvas of its own lets the lobby fill a squarish window, where other screens get more room instead.
     protected override Node Build() => new Canvas
