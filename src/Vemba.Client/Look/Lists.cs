@@ -23,12 +23,16 @@ public static class Lists
     public static Sprite Stripe(int index) => index % 2 == 0 ? Theme.Slip : Theme.SlipShaded;
 
     /// <summary>What a well shows in place of an empty list.</summary>
-    public static Column EmptyNote(string icon, Phrase text) =>
-        new(Theme.Gap, Align.Center) { Art.Icon(icon, 72, Theme.BrassDeep), new Caption(text, Theme.Body.Colored(Theme.InkSoft), Align.Center) };
+    public static Column EmptyNote(string icon, Phrase text) => new(Theme.Gap, Align.Center)
+    {
+        Art.Icon(icon, 72, Theme.BrassDeep),
+        new Caption(text, Theme.Body.Colored(Theme.InkSoft), Align.Center),
+    };
 
     /// <summary>A button to hold a row, which lights up under the pointer.</summary>
     public static Button RowButton() => new Button(Theme.Slip) { HoverBackground = Theme.SlipChosen, ShowsState = false }.Fill();
 
     /// <summary>Puts the cells of a row on a <see cref="RowButton"/>.</summary>
-    public static Button WithCells(this Button button, params ReadOnlySpan<Node> cells) => button.Holding(Row(cells).With(row => row.Background = null));
+    public static Button WithCells(this Button button, params ReadOnlySpan<Node> cells) =>
+        button.Holding(Row(cells).With(row => row.Background = null));
 }

@@ -45,9 +45,13 @@ public static class LobbyScenes
     [Scene]
     public static void Leaderboard(GameDriver game)
     {
-        string[] names = ["Işıl Öztürk", "Kemal", "Müşerref Hanımefendi Şahinoğlu", "Çağrı Şişman", "Zeynep", "Misafir_1042", "Rıza", "Gül"];
+        string[] names = ["Işıl Öztürk", "Kemal", "Müşerref Hanımefendi Şahinoğlu", "Çağrı Şişman", "Zeynep", "Misafir_1042", "Gül"];
         foreach (var (index, name) in names.Index())
-            game.World.Server.ChangeAccount(game.LogInPeer().MySelf!.Name, account => (account.ScreenName, account.Chips) = (name, 4_812_500 >> index));
+        {
+            var player = game.LogInPeer().MySelf!;
+            game.World.Server.ChangeAccount(player.Name, account => (account.ScreenName, account.Chips) = (name, 4_812_500 >> index));
+        }
+
         game.Click(game.LogIn().Lobby().LeaderboardButton);
     }
 
@@ -67,6 +71,13 @@ public static class LobbyScenes
     {
         HowTo(game);
         game.WaitFor<HowToView>().Scroller.TurnTo(4);
+    }
+
+    [Scene]
+    public static void HowToScore(GameDriver game)
+    {
+        HowTo(game);
+        game.WaitFor<HowToView>().Scroller.TurnTo(5);
     }
 
     [Scene]

@@ -9,6 +9,7 @@ internal static class HowToPictures
     private const int King = 13;
     private const float CardScale = 0.6f;
     private const float Overlap = -50;
+    private const float PileOverlap = -76;
 
     public static Node? ForPage(int index) => index switch
     {
@@ -26,8 +27,11 @@ internal static class HowToPictures
         4 => Side(
             Named(N_("Koz"), new Panel { Suit("Spades") }.Tall(Card("Spades", Ace).Height)),
             Named(N_("Yerde"), Fan(Card("Hearts", King), Card("Spades", 6))),
-            Named(N_("Oynayabilecekleriniz"), Fan(Barred("Diamonds", Ace), Barred("Spades", 3), Card("Spades", 10), Card("Spades", Queen)))),
-        5 => Side(Score(N_("İhale 8, alınan 9"), "+9", Theme.PositiveFace), Score(N_("İhale 8, alınan 7"), "−8", Theme.NegativeFace)),
+            Named(N_("Oynayabilecekleriniz"), Fan(
+                Barred("Diamonds", Ace), Barred("Spades", 3), Card("Spades", 10), Card("Spades", Queen)))),
+        5 => Side(
+            Score(N_("İhale 8, alınan 9"), tricks: 9, "+9", Theme.PositiveFace),
+            Score(N_("İhale 8, alınan 7"), tricks: 7, "−8", Theme.NegativeFace)),
         6 => Side(Art.Picture("Store-Chips4"), Art.Picture("Money-Pot").Sized(170), Art.Picture("Money-Pot-Broken").Sized(170)),
         _ => null,
     };
@@ -43,11 +47,11 @@ internal static class HowToPictures
         };
     }
 
-    private static Column Score(Phrase outcome, string score, Sprite face) => new(Theme.Gap, Align.Center)
+    private static Column Score(Phrase outcome, int tricks, string score, Sprite face) => new(Theme.GapSmall, Align.Center)
     {
         new Row(Theme.Gap)
         {
-            Fan(Back(), Back(), Back()),
+            new Row(PileOverlap) { Enumerable.Range(0, tricks).Select(_ => Small(Art.Picture("Card-Back"))) },
             Token(new(Theme.ButtonText with { Size = 32 }) { Text = score }, face),
         },
         new Caption(outcome, Theme.NoteOnDark),
@@ -57,7 +61,8 @@ internal static class HowToPictures
 
     private static Row Side(params ReadOnlySpan<Node> parts) => new Row(Theme.GapHuge).Holding(parts);
 
-    private static Column Named(Phrase name, Node example) => new(Theme.GapSmall, Align.Center) { example, new Caption(name, Theme.NoteOnDark) };
+    private static Column Named(Phrase name, Node example) =>
+        new(Theme.GapSmall, Align.Center) { example, new Caption(name, Theme.NoteOnDark) };
 
     private static Row Fan(params ReadOnlySpan<Node> cards) => new Row(Overlap).Holding(cards);
 
@@ -65,9 +70,8 @@ internal static class HowToPictures
 
     private static Image Card(string suit, int rank) => Small(Art.Picture($"Card-{suit}-{rank}"));
 
-    private static Image Back() => Small(Art.Picture("Card-Back"));
-
-    private static Image Barred(string suit, int rank) => Card(suit, rank).With(card => card.Tint = Color.Lerp(Theme.Cream, Theme.FeltDeep, 0.45f));
+    private static Image Barred(string suit, int rank) =>
+        Card(suit, rank).With(card => card.Tint = Color.Lerp(Theme.Cream, Theme.FeltDeep, 0.45f));
 
     private static Image Small(Image card) => card.With(image => image.Size = image.Measure() * CardScale);
 }

@@ -23,7 +23,8 @@ public sealed class LeaderboardView : View
 
     public RankingPage FriendsContainer { get; } = new RankingPage("Icon-Users", N_("Arkadaş edindikçe burada yarışırsınız.")).Hidden();
 
-    public void ShowPage(RankingPage page) => (Top25Container.Active, FriendsContainer.Active) = (page == Top25Container, page == FriendsContainer);
+    public void ShowPage(RankingPage page) =>
+        (Top25Container.Active, FriendsContainer.Active) = (page == Top25Container, page == FriendsContainer);
 
     public void AnimateIn()
     {

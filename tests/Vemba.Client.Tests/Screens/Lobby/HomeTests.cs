@@ -1,10 +1,11 @@
+using System.Globalization;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class HomeTests : IDisposable
 {
@@ -68,7 +69,7 @@ public sealed class HomeTests : IDisposable
         _game.ChangeOwnAccount(account => account.Chips = 1_000_000_000);
         Assert.InRange(Shown(), halfway * 0.9, halfway * 1.1);
 
-        long Shown() => long.Parse(chips.Text.Replace(".", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
+        long Shown() => long.Parse(chips.Text.Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
     }
 
     [Fact]

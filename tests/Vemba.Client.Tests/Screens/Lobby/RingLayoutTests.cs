@@ -1,6 +1,6 @@
 using Vemba.Client.Screens.Lobby.Carousel;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class RingLayoutTests
 {
@@ -11,7 +11,9 @@ public sealed class RingLayoutTests
     [InlineData(0, -0.5f, new float[] { -170, 170, 495, -812.5f, -495 })]
     [InlineData(0, 1, new float[] { 340, 650, 975, 1300, -975, -650, -340, 0 })]
     public void Cards_stand_the_shorter_way_round_and_wrap_only_out_of_sight(int active, float shift, float[] expected) =>
-        Assert.Equal(expected, expected.Select((_, index) => RingLayout.Place(RingLayout.Distance(index, active, expected.Length, shift)).X));
+        Assert.Equal(
+            expected,
+            expected.Select((_, index) => RingLayout.Place(RingLayout.Distance(index, active, expected.Length, shift)).X));
 
     [Theory]
     [InlineData(new[] { 40, 300, 90, 0 }, 2)]

@@ -6,7 +6,7 @@ using Vemba.Engine.Input;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class CarouselTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class SettingsTests
 {

@@ -2,7 +2,7 @@ using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Inbox;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class InboxTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Vemba.Client.Server.Friends;
 using Vemba.Client.Server.Leaderboard;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class LeaderboardTests
 {

@@ -4,7 +4,7 @@ using Vemba.Engine.Input;
 using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class HowToTests
 {
@@ -32,7 +32,8 @@ public sealed class HowToTests
         {
             game.Advance(0.6f);
             Assert.Equal(page * -677, rules.Scroller.Content.X);
-            Assert.Equal(page, Assert.Single(game.All<Box>(rules.DotsContainer), dot => dot.Color == HowToView.DotColorActive).SiblingIndex);
+            var marked = Assert.Single(game.All<Box>(rules.DotsContainer), dot => dot.Color == HowToView.DotColorActive);
+            Assert.Equal(page, marked.SiblingIndex);
         }
     }
 }
