@@ -1,6 +1,6 @@
 namespace Vemba.Client.Platform;
 
-/// <summary>The operating system's protected storage. Where there is none, nothing is remembered; no operation fails.</summary>
+/// <summary>The operating system's protected storage. Where there is none, nothing outlasts the run; no operation fails.</summary>
 public interface ISecretStore
 {
     string? Read(string key);

@@ -10,18 +10,31 @@ internal sealed class KeyringSecrets(string folder, ILogger log) : ISecretStore
 {
     private const string Service = "app.vemba.secrets";
 
+    // Lets a lost connection be mended without asking for the password again, keyring or not.
+    private readonly Dictionary<string, string> _ofThisRun = [];
     private bool _hasWarned;
 
     public string? Read(string key)
     {
+        if (_ofThisRun.TryGetValue(key, out var known))
+            return known;
+
         byte[]? secret = null;
         Use(key, storage => secret = storage.ReadData());
         return secret is { Length: > 0 } ? Encoding.UTF8.GetString(secret) : null;
     }
 
-    public void Write(string key, string value) => Use(key, storage => storage.WriteData(Encoding.UTF8.GetBytes(value)));
+    public void Write(string key, string value)
+    {
+        _ofThisRun[key] = value;
+        Use(key, storage => storage.WriteData(Encoding.UTF8.GetBytes(value)));
+    }
 
-    public void Delete(string key) => Use(key, storage => storage.Clear());
+    public void Delete(string key)
+    {
+        _ofThisRun.Remove(key);
+        Use(key, storage => storage.Clear());
+    }
 
     private void Use(string key, Action<Storage> operation)
     {

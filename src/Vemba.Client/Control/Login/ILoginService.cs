@@ -16,6 +16,6 @@ public interface ILoginService
     LoginInfoVO GetCustomLoginInfo();
 
     /// <summary>Forgets the stored login type, so that the login screen waits for a button.</summary>
-    /// <param name="deep">Also deletes the credentials of <paramref name="target"/>, or of every type for <see cref="LoginType.NONE"/>.</param>
+    /// <param name="deep">Also deletes the target's credentials; those of every type for <see cref="LoginType.NONE"/>.</param>
     void ClearAuthenticationData(bool deep, LoginType target);
 }
