@@ -49,6 +49,7 @@ public sealed class TestWorld : IDisposable
     public WireTap Wire { get; }
     public FakeWeb Web { get; }
     public FakeBrowser Browser { get; } = new();
+    public FakeBilling Billing { get; } = new();
     public FakeAdNetwork Ads { get; } = new();
     public FakePush Push { get; } = new();
     public FakeAppEvents AppEvents { get; } = new();
@@ -93,6 +94,7 @@ public sealed class TestWorld : IDisposable
         Connector = Wire,
         Web = Web,
         Browser = Browser,
+        Billing = Billing,
         Ads = Ads,
         Push = Push,
         AppEvents = AppEvents,

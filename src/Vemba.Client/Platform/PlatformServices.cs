@@ -14,6 +14,7 @@ public sealed record PlatformServices
     public required IBrowser Browser { get; init; }
     public required ISecretStore Secrets { get; init; }
     public IFacebook Facebook { get; init; } = new UnavailableFacebook();
+    public IBilling Billing { get; init; } = new UnavailableBilling();
     public IAdNetwork Ads { get; init; } = new UnavailableAdNetwork();
     public IPushMessaging Push { get; init; } = new UnavailablePush();
     public IAppEvents AppEvents { get => field ?? new LoggedAppEvents(Log); init; }
@@ -29,6 +30,7 @@ public sealed record PlatformServices
         binder.BindValue(Browser);
         binder.BindValue(Secrets);
         binder.BindValue(Facebook);
+        binder.BindValue(Billing);
         binder.BindValue(Ads);
         binder.BindValue(Push);
         binder.BindValue(AppEvents);

@@ -32,6 +32,7 @@ internal sealed class DesktopPlatform : IDisposable
             Connector = new TcpConnector(log, wake),
             Web = Own(new HttpWeb()),
             Browser = new SystemBrowser(log),
+            Billing = sandbox ? new SandboxBilling() : new UnavailableBilling(),
             Ads = sandbox ? new SandboxAdNetwork() : new UnavailableAdNetwork(),
             Push = sandbox ? new SandboxPush() : new UnavailablePush(),
         };

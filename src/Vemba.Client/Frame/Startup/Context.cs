@@ -18,6 +18,7 @@ using Vemba.Client.Frame.Connectivity;
 using Vemba.Client.Frame.LazyLoading;
 using Vemba.Client.Frame.Persistence;
 using Vemba.Client.Frame.Routines;
+using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Server;
 
 namespace Vemba.Client.Frame.Startup;
@@ -55,6 +56,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         InjectionBinder.Bind<FirebaseManager>().ToSingleton();
         InjectionBinder.Bind<AlertPresenter>().ToSingleton();
         InjectionBinder.Bind<PendingPurchases>().ToSingleton();
+        InjectionBinder.Bind<Checkout>();
     }
 
     private void MapSignals()

@@ -1,21 +1,22 @@
-using Vemba.Client.Screens.Table.Break;
-using Vemba.Client.Screens.Table.GameFinished;
-using Vemba.Client.Screens.Table.GameStarting;
-using Vemba.Client.Screens.Table.PlayWithBots;
-using Vemba.Client.Screens.Table.PotBroken;
-using Vemba.Client.Screens.Table.Scoreboard;
-using Vemba.Client.Screens.Table.Seats;
-using Vemba.Client.Screens.Table.Shell;
+using Vemba.Client.Control.Login;
+using Vemba.Client.Frame.Splash;
+using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Inbox;
 using Vemba.Client.Screens.Lobby.Leaderboard;
 using Vemba.Client.Screens.Lobby.Settings;
-using Vemba.Client.Control.Login;
-using Vemba.Client.Frame.Splash;
-using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Store.Purchase;
+using Vemba.Client.Screens.Table.Break;
+using Vemba.Client.Screens.Table.GameFinished;
+using Vemba.Client.Screens.Table.GameStarting;
 using Vemba.Client.Screens.Table.Lag;
+using Vemba.Client.Screens.Table.PlayWithBots;
+using Vemba.Client.Screens.Table.PotBroken;
+using Vemba.Client.Screens.Table.Scoreboard;
+using Vemba.Client.Screens.Table.Seats;
+using Vemba.Client.Screens.Table.Shell;
 
 namespace Vemba.Client.Frame.Startup;
 
@@ -48,5 +49,6 @@ internal static class ScreenBindings
         screens.Bind<KelvarinSignupView, KelvarinSignupViewMediator>();
         screens.Bind<KelvarinForgotPasswordView, KelvarinForgotPasswordViewMediator>();
         screens.Bind<LagView, LagViewMediator>();
+        screens.Bind<PurchaseView, PurchaseViewMediator>();
     }
 }

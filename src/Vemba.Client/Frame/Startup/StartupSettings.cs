@@ -48,5 +48,14 @@ public sealed record StartupSettings
 
     public VideoAdConfigView VideoAds { get; init; } = new();
 
+    /// <summary>The application's identifier at the platform store. The server must use the same one.</summary>
+    public string PackageId { get; init; } = "com.vemba.game";
+
+    /// <summary>The web page of the application that the promotion offers. With none, nothing is opened.</summary>
+    public string PromotedPage { get; init; } = "";
+
+    /// <summary>The id under which the server and the platform store know a product or a gift.</summary>
+    public string ProductId(string id) => $"{PackageId}.{id}";
+
     private ConfigVO BuiltInConfig(string host) => new() { host = host, zone = "Vembalux", root_path = DefaultWebHost + "/vembalux/" };
 }

@@ -1,0 +1,141 @@
+using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.Startup;
+using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Platform;
+using static Vemba.Client.Frame.SharedState.SOManager;
+
+namespace Vemba.Client.Screens.Store.Purchase;
+
+/// <summary>Fills the store's shelves from the server's product list, and leaves the buying to a <see cref="Checkout"/>.</summary>
+public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
+{
+    private readonly Dictionary<string, PackCell> _itemViews = [];
+
+    // Read once, so that a purchase always goes to the player whom the banner names.
+    private readonly string _receiver = purchaseUserId;
+    private KelvarinPurchaseTab _selectedTab;
+
+    public required Checkout Checkout { get; init; }
+    public required StartupSettings Settings { get; init; }
+    public required ISmartFoxService SmartFoxService { get; init; }
+    public required MobileProductListSignal MobileProductList { get; init; }
+    public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
+
+    protected override void OnRegister()
+    {
+        View.Other.Active = _receiver is not "";
+        View.Text.Text = _("{0} arkadaşınız için alışveriş yapıyorsunuz.", purchaseUserScreenName);
+        Listen(MobileProductList, OnMobileProductListSignal);
+        Listen(SmartFoxUserVariablesUpdate, (_, _, _) => ShowBalance());
+        When(Checkout.Started, ShowPlatformPrices).Catch(_ => OnBillingFailed());
+        WireButtons();
+        ShowBalance();
+        StockShelves();
+        ShowTab(purchaseTab);
+        View.FadeIn(Effects.QuickFadeSeconds);
+
+        ViewManagerService.ShowWait();
+        if (productList is { } kept && ProductListing.AreIn(kept))
+            OnMobileProductListSignal(kept);
+        else
+            SmartFoxService.SendExtension(SmartFoxExtensionCommands.MobileProductList, new() { { "g", false } });
+    }
+
+    protected override void OnRemove() => Checkout.Started.RemoveAllListeners();
+
+    private void WireButtons()
+    {
+        var features = View.VIPFeaturesContainer;
+        OnClick(View.Overlay, Close);
+        OnClick(View.BackButton, Close);
+        OnClick(View.VIPFeaturesButton, () => features.Show(_selectedTab));
+        OnClick(features.VIPFeaturesButtonInFeatures, () => features.Show(KelvarinPurchaseTab.Vip));
+        OnClick(features.VIPFeaturesCloseButton, () => features.Active = false);
+        OnClick(View.WithMoneyButton, () => PayWith(KelvarinPaymentTypes.Money));
+        OnClick(View.WithGemButton, () => PayWith(KelvarinPaymentTypes.Gem));
+        foreach (var tab in Enum.GetValues<KelvarinPurchaseTab>())
+            OnClick(View.TabButton[(int)tab], () => ShowTab(tab));
+    }
+
+    private void StockShelves()
+    {
+        foreach (var table in ProductTable.All)
+        {
+            var cells = table.MakeCells(Settings.ProductId);
+            View.Stock((int)table.Tab, cells);
+            foreach (var cell in cells)
+            {
+                _itemViews[cell.VO.Id] = cell;
+                cell.BuyButton.Clicked += () => OnBuyButtonClicked(cell);
+            }
+        }
+    }
+
+    private void ShowBalance()
+    {
+        View.PointsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(SmartFoxService.Me), full: true);
+        View.GemsText.Text = CasualNumberHelper.ToCasual(UserHelper.Gems(SmartFoxService.Me), full: true);
+    }
+
+    private void ShowTab(KelvarinPurchaseTab tab)
+    {
+        _selectedTab = tab;
+        View.TabButton[(int)tab].IsOn = true;
+        foreach (var (index, panel) in View.TabPanel.Index())
+            panel.Active = index == (int)tab;
+
+        View.VIPFeaturesButton.Text = FeaturesSheet.TitleOf(tab) is { } title ? _(title) : "";
+        View.VIPFeaturesButton.Active = View.VIPFeaturesButton.Text is not "";
+        View.WithGemButton.Active = tab != KelvarinPurchaseTab.Gem;
+        PayWith(purchaseType);
+    }
+
+    private void PayWith(KelvarinPaymentTypes type)
+    {
+        purchaseType = type;
+        var inGems = type == KelvarinPaymentTypes.Gem;
+        foreach (var cell in _itemViews.Values)
+            cell.ShowPrice(inGems);
+        (inGems && View.WithGemButton.Active ? View.WithGemButton : View.WithMoneyButton).IsOn = true;
+    }
+
+    private void OnMobileProductListSignal(ServerObject data)
+    {
+        productList = data;
+        foreach (var listing in ProductListing.ReadAll(data))
+        {
+            if (!_itemViews.TryGetValue(listing.Id, out var cell))
+                continue;
+
+            cell.NameText.Text = listing.Name;
+            cell.PriceText.Text = Markup.Escape(listing.Price);
+            cell.GemPriceText.Text = SpriteHelper.GemTag + CasualNumberHelper.ToPlain(listing.GemPrice);
+            cell.Active = true;
+        }
+
+        ViewManagerService.HideWait();
+        Checkout.InitializeIAP([.. _itemViews.Keys]);
+    }
+
+    private void ShowPlatformPrices(IStoreController billing)
+    {
+        foreach (var product in billing.Products.Where(product => product.Title is not ""))
+            _itemViews.GetValueOrDefault(product.Id)?.PriceText.Text = Markup.Escape(product.PriceText);
+    }
+
+    private void OnBillingFailed()
+    {
+        ViewManagerService.HideWait();
+        Close();
+        ShowAlert.Dispatch(new(_("Teknik bir problem oluştu.\nLütfen tekrar deneyiniz."), AlertButtonVO.Red(_("Kapat"))));
+    }
+
+    private void OnBuyButtonClicked(PackCell cell)
+    {
+        if (!Checkout.IsReady)
+            return;
+
+        PlayClick();
+        Checkout.Buy(cell.VO.Id, _receiver, withGems: !cell.PriceText.Active);
+    }
+}
