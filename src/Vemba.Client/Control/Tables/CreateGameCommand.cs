@@ -1,5 +1,6 @@
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Control.Tables;
 
@@ -41,5 +42,5 @@ public sealed class CreateGameCommand : Command<string, ServerObject>
         }
     }
 
-    private static void OpenStore() => SOManager.setPurchhase("", "", SOManager.KelvarinPurchaseTab.Chip);
+    private void OpenStore() => ViewManagerService.OpenStore(SOManager.KelvarinPurchaseTab.Chip);
 }

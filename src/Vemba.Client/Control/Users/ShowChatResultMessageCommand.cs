@@ -1,5 +1,5 @@
-using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Screens.Lobby.Settings;
+using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Control.Users;
 
@@ -43,5 +43,5 @@ public sealed class ShowChatResultMessageCommand : Command<ChatSendResult>
 
     private AlertVO Notice(string text) => new(text, Alerts.Green(N_("Tamam")));
 
-    private static void OpenStore() => SOManager.setPurchhase("", "");
+    private void OpenStore() => ViewManagerService.OpenStore();
 }

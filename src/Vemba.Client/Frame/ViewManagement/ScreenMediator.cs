@@ -1,5 +1,5 @@
 using Vemba.Client.Frame.Audio;
-using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Frame.ViewManagement;
 
@@ -34,7 +34,7 @@ public abstract class ScreenMediator<TView> : Mediator<TView>
     protected void OfferMembership() => ShowAlert.Dispatch(new(
         _("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
         AlertButtonVO.Red(_("KAPAT")),
-        AlertButtonVO.Green(_("SATIN AL"), () => SOManager.setPurchhase("", ""))));
+        AlertButtonVO.Green(_("SATIN AL"), () => ViewManagerService.OpenStore())));
 
     protected void Close() => ViewManagerService.Destroy(View);
 

@@ -8,6 +8,7 @@ using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Leaderboard;
 using Vemba.Client.Screens.Lobby.Settings;
+using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Screens.Lobby.Home;
 
@@ -78,6 +79,11 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         });
         OnClick(View.SettingsButton, CoverWith<SettingsView>);
         OnClick(View.LeaderboardButton, CoverWith<LeaderboardView>);
+        OnClick(View.BuyButton, () =>
+        {
+            SOManager.setPurchhase("", "");
+            CoverWith<PurchaseView>();
+        });
         OnClick(View.HelpButton, CoverWith<HowToView>);
         View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
         View.PlayNowButton.Clicked += QuickSeat;

@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Screens.Table.Shell;
 
@@ -18,6 +19,7 @@ internal sealed class TableMenu : ShellPart
     protected override void OnRegister()
     {
         Shell.OnClick(View.DropdownButton, () => View.Dropdown.Active = !View.Dropdown.Active);
+        OnChosen(View.BuyButton, () => Shell.ViewManagerService.Create<PurchaseView>());
         OnChosen(View.BreakButton, AskForBreak);
         OnChosen(View.ScoreboardButton, AskForScores);
         OnChosen(View.GameSettingsButton, ShowGameSettingsView.Dispatch);
