@@ -84,7 +84,7 @@ public static class TableFlows
             var rooms = game.EnsureLoggedIn().Get<IRoomService>();
             var owner = game.AskForTable(game.PeerInSalon("Kemal Usta"), new("$CGR", settings ?? TableSettings()));
             rooms.SubscribeRoom(TableSalon);
-            game.WaitUntil(() => game.Get<ISmartFoxService>().Client.LastJoinedRoom?.Name == TableSalon, what: "the player is in the salon");
+            game.WaitUntil(() => game.Get<ISmartFoxService>().Client.LastJoinedRoom?.Name == TableSalon, what: "the salon is joined");
             rooms.JoinGame(owner.LastJoinedRoom!.Name, slot);
             game.WaitFor<IngameView>();
             return owner;

@@ -105,6 +105,7 @@ public static class TableScenes
 
     private static void Finish(GameDriver game, int score)
     {
-        game.SitWithBots().World.Wire.Reply("$GF", new() { { "userName", UserHelper.ScreenName(game.Me) + " ve Nermin" }, { "score", score } });
+        var winners = UserHelper.ScreenName(game.SitWithBots().Me) + " ve Nermin";
+        game.World.Wire.Reply("$GF", new() { { "userName", winners }, { "score", score } });
     }
 }

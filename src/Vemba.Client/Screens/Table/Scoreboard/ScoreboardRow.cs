@@ -11,7 +11,9 @@ public sealed class ScoreboardRow : Row
         this.Holding(new Label(Theme.Note, Align.Center) { Text = name }.Wide(ScoreboardView.LabelWidth), Cell(team1), Cell(team2));
     }
 
-    private static Label Cell(int score) =>
-        new Label(score < 0 ? Theme.Figure.Colored(Theme.CoralDeep) : Theme.Figure, Align.Center) { Text = CasualNumberHelper.ToPlain(score) }
-            .Growing();
+    private static Label Cell(int score) => new(score < 0 ? Theme.Figure.Colored(Theme.CoralDeep) : Theme.Figure, Align.Center)
+    {
+        Text = CasualNumberHelper.ToPlain(score),
+        Grow = 1,
+    };
 }

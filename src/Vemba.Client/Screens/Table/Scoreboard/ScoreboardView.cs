@@ -37,5 +37,5 @@ public sealed class ScoreboardView : View
         new Row { label.Wide(LabelWidth), team1.Growing(), team2.Growing() }.With(row => row.Padding = Insets.Symmetric(Theme.GapSmall, 0));
 
     private static Row Team(Node first, Node second) =>
-        new Row { first.Growing(), second.Growing() }.On(Theme.Well, Theme.GapTiny).With(team => team.Margin = Insets.Symmetric(Theme.GapTiny, 0));
+        new Row { first.Growing(), second.Growing() }.On(Theme.Well, Theme.GapTiny).Inset(Insets.Symmetric(Theme.GapTiny, 0));
 }

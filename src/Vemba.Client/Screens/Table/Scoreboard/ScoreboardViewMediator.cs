@@ -31,7 +31,8 @@ public sealed class ScoreboardViewMediator : ScreenMediator<ScoreboardView>
     }
 
     /// <summary>Partners score alike, so either seat speaks for both.</summary>
-    private static int ScoreOf(IReadOnlyDictionary<int, int> hand, int slot) => hand.GetValueOrDefault(slot, hand.GetValueOrDefault(slot + 2));
+    private static int ScoreOf(IReadOnlyDictionary<int, int> hand, int slot) =>
+        hand.GetValueOrDefault(slot, hand.GetValueOrDefault(slot + 2));
 
     private void ShowPlayer(ScoreboardHeader header, int slot)
     {

@@ -16,6 +16,8 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
     public required SmartFoxPublicMessageSignal SmartFoxPublicMessage { get; init; }
     public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
 
+    private bool IsInvitationOnly => GameRoomHelper.Settings(RoomService.CurrentGame) is { InvitationOnly: true };
+
     protected override void OnRegister()
     {
         OnClick(View.Button, OnSeatClicked);
@@ -70,7 +72,7 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
             case { User: not null, IsBot: true } when IngameModel.AmISpectator:
                 SitDown();
                 break;
-            case { User: null, Action: ButtonAction.Play } when GameRoomHelper.Settings(RoomService.CurrentGame) is { InvitationOnly: true }:
+            case { User: null, Action: ButtonAction.Play } when IsInvitationOnly:
                 ShowAlert.Dispatch(new(_("Bu masaya sadece davet ile girebilirsiniz."), AlertButtonVO.Red(_("TAMAM"))));
                 break;
             case { User: null, Action: ButtonAction.Play }:

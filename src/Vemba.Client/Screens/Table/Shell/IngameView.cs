@@ -71,10 +71,9 @@ public sealed class IngameView : View
             .OnLayer(Layers.TableMenu)
             .With(menu => menu.BlocksPointer = true),
         Overlay.Holding(new Box(Theme.Dark(0.35f)).Fill()).Fill().OnLayer(Layers.TableMenu),
+        ReportButton.At(Anchor.BottomLeft, Edge, Edge).OnLayer(Layers.TableChat),
         ChatPanel
-            .Holding(
-                new Image(Theme.Rail).Float(Anchor.Fill).Inset(new(Bottom: -Edge, Right: -ChatOverhang, Top: -Edge)),
-                ReportButton.Float(Anchor.BottomLeft.WithPivot(1, 0), -Edge, Edge))
+            .Holding(new Image(Theme.Rail).Float(Anchor.Fill).Inset(new(Bottom: -Edge, Right: -ChatOverhang, Top: -Edge)))
             .At(Anchor.RightEdge, ChatWidth)
             .Wide(ChatWidth)
             .OnLayer(Layers.TableChat),

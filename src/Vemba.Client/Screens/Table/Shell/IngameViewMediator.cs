@@ -44,7 +44,10 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         }
 
         BreadcrumbsService.Add(View);
-        _parts = [Start<TurnTimer>(), Start<TableMenu>(), Start<SeatLayout>(), Start<ChatDrawer>(), Start<GiftFlights>(), Start<Arrivals>()];
+        _parts =
+        [
+            Start<TurnTimer>(), Start<TableMenu>(), Start<SeatLayout>(), Start<ChatDrawer>(), Start<GiftFlights>(), Start<Arrivals>(),
+        ];
         FollowTheTable();
 
         // The card game builds on the seats, their anchors and the turn time, so those come first.

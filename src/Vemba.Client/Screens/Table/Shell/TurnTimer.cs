@@ -3,7 +3,7 @@ using Vemba.Client.Screens.Table.Seats;
 
 namespace Vemba.Client.Screens.Table.Shell;
 
-/// <summary>Marks whose turn it is and times it. The card game moves for a player whose time is up, but only so many times in a row.</summary>
+/// <summary>Marks whose turn it is and times it. The card game moves for a player whose time is up, three times in a row at most.</summary>
 internal sealed class TurnTimer : ShellPart
 {
     private const int MostAutoPlays = 3;

@@ -3,7 +3,7 @@ using Vemba.Client.Control.Signals;
 using Vemba.Client.Screens.Table.Shell;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Table.Shell;
+namespace Vemba.Client.Tests.Screens.Table;
 
 public sealed class TurnTimerTests : IDisposable
 {

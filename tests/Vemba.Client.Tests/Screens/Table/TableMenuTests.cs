@@ -8,7 +8,7 @@ using Vemba.Client.Screens.Table.Shell;
 using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Table.Shell;
+namespace Vemba.Client.Tests.Screens.Table;
 
 public sealed class TableMenuTests : IDisposable
 {
@@ -62,7 +62,8 @@ public sealed class TableMenuTests : IDisposable
 
         Assert.Equal(["1. El", "8", "5", "2. El", "-9", "0"], _game.Texts(board.ScoreScroller));
         Assert.Equal(("-1", "5"), (board.TotalScoreTeam1.Text, board.TotalScoreTeam2.Text));
-        Assert.Equal([UserHelper.ScreenName(_game.Me), "Bot", "Ayşe Yılmaz", "Bot"], board.Headers.Select(header => header.UsernameText.Text));
+        Assert.Equal(
+            [UserHelper.ScreenName(_game.Me), "Bot", "Ayşe Yılmaz", "Bot"], board.Headers.Select(header => header.UsernameText.Text));
         Assert.True(_game.Shell.ScoreboardButton.Interactable);
     }
 

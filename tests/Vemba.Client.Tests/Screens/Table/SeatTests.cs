@@ -11,7 +11,7 @@ using Vemba.Engine.Scene;
 using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Table.Shell;
+namespace Vemba.Client.Tests.Screens.Table;
 
 public sealed class SeatTests : IDisposable
 {
@@ -27,7 +27,8 @@ public sealed class SeatTests : IDisposable
     {
         var model = _game.Get<IIngameModel>();
         (int Slot, float Seconds, Node?[] Anchors) atInit = (-1, 0, []);
-        _game.Get<InitGameSignal>().AddListener(() => atInit = (model.Slot, model.MaxPlayTimeSecs, [.. shown.Select(model.GetPlayerIndicator)]));
+        _game.Get<InitGameSignal>().AddListener(() =>
+            atInit = (model.Slot, model.MaxPlayTimeSecs, [.. shown.Select(model.GetPlayerIndicator)]));
 
         _game.JoinPeersTable(slot, TableFlows.TableSettings(turnSeconds: 20));
         _game.Advance(1);

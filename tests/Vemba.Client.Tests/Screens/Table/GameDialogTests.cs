@@ -10,7 +10,7 @@ using Vemba.Client.Screens.Table.Shell;
 using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Table.Shell;
+namespace Vemba.Client.Tests.Screens.Table;
 
 public sealed class GameDialogTests : IDisposable
 {
