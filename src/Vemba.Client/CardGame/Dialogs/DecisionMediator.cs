@@ -1,4 +1,5 @@
 using Vemba.Client.CardGame.Protocol;
+using Vemba.Client.Control.Signals;
 
 namespace Vemba.Client.CardGame.Dialogs;
 
@@ -13,6 +14,7 @@ public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice de
     where TView : DecisionView
 {
     public required MoveSender Moves { get; init; }
+    public required PauseGameSignal PauseGame { get; init; }
 
     protected abstract IEnumerable<KeyValuePair<TChoice, Button>> Choices { get; }
 
@@ -24,12 +26,23 @@ public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice de
     {
         foreach (var (choice, button) in Choices)
             OnClick(button, () => Choose(choice));
-        View.Timer.Start(seconds, () =>
+
+        // A break covers the question, so its time starts anew afterwards.
+        Listen(PauseGame, isPaused =>
         {
-            PlayClick();
-            ChooseDefault();
+            if (isPaused)
+                View.Timer.KillTweens();
+            else
+                StartTimer();
         });
+        StartTimer();
     }
+
+    private void StartTimer() => View.Timer.Start(seconds, () =>
+    {
+        PlayClick();
+        ChooseDefault();
+    });
 
     private void Choose(TChoice choice)
     {

@@ -1,3 +1,4 @@
+using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Screens.Table.Break;
@@ -32,6 +33,19 @@ public sealed class TableMenuTests : IDisposable
         _game.World.Wire.Reply("$GF", new() { { "score", 12 } });
         _game.WaitFor<GameFinishedView>();
         Assert.True(_game.Shell.BreakButton.Interactable);
+    }
+
+    [Fact]
+    public void A_bid_waits_out_a_break()
+    {
+        _game.SitWithBots().WaitFor<ChooseCountView>();
+        _game.TakeBreak();
+        _game.WaitUntilGone<BreakView>(seconds: 61);
+        _game.Advance(19);
+        Assert.Empty(_game.World.Wire.Requests("$GRC"));
+
+        _game.Advance(1.5f);
+        Assert.Single(_game.World.Wire.Requests("$GRC"));
     }
 
     [Fact]
