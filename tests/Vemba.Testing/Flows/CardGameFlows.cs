@@ -20,13 +20,14 @@ public static class CardGameFlows
     extension(GameDriver game)
     {
         /// <summary>The layer of cards, which must be open.</summary>
-        public IngameView CardTable => game.Find<IngameView>() ?? throw new InvalidOperationException("No card table is open.");
+        public IngameView CardTable => game.Game.VembaBootstrap.Canvas.OfType<IngameView>().SingleOrDefault()
+            ?? throw new InvalidOperationException("No card table is open.");
 
         /// <summary>The running hand as the server sees it.</summary>
         public HandView ServerHand => game.ServerTable.Hand ?? throw new InvalidOperationException("No hand is being played.");
 
         /// <summary>The cards that glow, in hand order: none unless it is this player's move.</summary>
-        public IReadOnlyList<CardView> OfferedCards => [.. game.All<CardView>().Where(card => card.IsOffered)];
+        public IReadOnlyList<CardView> OfferedCards => [.. game.CardTable.Hands.SelectMany(hand => hand.Cards).Where(card => card.IsOffered)];
 
         /// <summary>Whether the table would take a card from the player now.</summary>
         public bool AwaitsCard => game.OfferedCards.Count > 0;
