@@ -12,7 +12,8 @@ public static partial class Theme
     /// <summary>Lies over a card that may not be played.</summary>
     public static Color CardVeil => Color.FromRgb(0x141E19).WithAlpha(0.37f);
 
-    public static Sprite PlayingCardShadow => field ??= new Surface(CreamShade, CardRadius + 1) { Shadow = new(Dark(0.5f), 8, 2) }.ToSprite();
+    public static Sprite PlayingCardShadow =>
+        field ??= new Surface(CreamShade, CardRadius + 1) { Shadow = new(Dark(0.5f), 8, 2) }.ToSprite();
 
     /// <summary>Takes the shadow's place under a card that may be played now.</summary>
     public static Sprite PlayingCardGlow => field ??= new Surface(BrassLight, CardRadius + 1) { Shadow = new(Gold, 5) }.ToSprite()

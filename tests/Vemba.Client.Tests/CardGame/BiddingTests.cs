@@ -81,7 +81,8 @@ public sealed class BiddingTests : ScriptedTableTest
         Assert.Null(Game.Find<DecisionView>());
     }
 
-    private void SayBid(int slot, int count, int next) => Say("$GRC", new() { { "cp", slot }, { "count", count }, { "ncp", next }, { "hc", count } });
+    private void SayBid(int slot, int count, int next) =>
+        Say("$GRC", new() { { "cp", slot }, { "count", count }, { "ncp", next }, { "hc", count } });
 
     private IEnumerable<int> Sent(string command, string key) => Game.World.Wire.Requests(command).Select(request => request.GetInt(key));
 }

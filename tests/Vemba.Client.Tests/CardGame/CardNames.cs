@@ -9,9 +9,12 @@ internal static class CardNames
     private const string Ranks = " A23456789TJQK";
 
     public static int[] Values(string names) =>
-        [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Card.GetValue((CardSuit)Suits.IndexOf(name[0]), Ranks.IndexOf(name[1])))];
+        [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Value)];
 
-    public static string Of(IEnumerable<Card> cards) => string.Join(' ', cards.Select(card => $"{Suits[(int)card.Suit]}{Ranks[card.Rank]}"));
+    public static int Value(string name) => Card.GetValue((CardSuit)Suits.IndexOf(name[0]), Ranks.IndexOf(name[1]));
+
+    public static string Of(IEnumerable<Card> cards) =>
+        string.Join(' ', cards.Select(card => $"{Suits[(int)card.Suit]}{Ranks[card.Rank]}"));
 
     public static string Of(IEnumerable<CardView> cards) => Of(cards.Select(view => view.Card));
 }

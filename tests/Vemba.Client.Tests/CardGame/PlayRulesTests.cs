@@ -39,7 +39,8 @@ public sealed class PlayRulesTests
             var kozBroken = !isEasy;
             while (hand.Phase == Rules.HandPhase.Playing)
             {
-                var legal = PlayRules.LegalCards(Cards(hand.CardsOf(hand.Turn)), Cards(hand.CurrentTrick.Select(play => play.Card)), koz, kozBroken);
+                var trick = Cards(hand.CurrentTrick.Select(play => play.Card));
+                var legal = PlayRules.LegalCards(Cards(hand.CardsOf(hand.Turn)), trick, koz, kozBroken);
                 Assert.Equal(Cards(hand.LegalCards).Order(), legal.Order());
 
                 var card = legal[random.Next(legal.Count)];

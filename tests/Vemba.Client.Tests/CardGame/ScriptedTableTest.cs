@@ -18,7 +18,9 @@ public abstract class ScriptedTableTest : IDisposable
     protected GameDriver Game { get; } = new();
     protected int ActiveSlot => Game.Get<IIngameModel>().ActiveSlot;
     protected string Trick => CardNames.Of(Game.CardTable.CenterCardContainer.Cards);
-    protected IEnumerable<(int Slot, int Card)> Played => Game.World.Wire.Requests("$PC").Select(play => (play.GetInt("slotId"), play.GetInt("cardNo")));
+
+    protected IEnumerable<(int Slot, int Card)> Played =>
+        Game.World.Wire.Requests("$PC").Select(play => (play.GetInt("slotId"), play.GetInt("cardNo")));
 
     public void Dispose()
     {
@@ -26,7 +28,7 @@ public abstract class ScriptedTableTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static int Value(string card) => CardNames.Values(card)[0];
+    protected static int Value(string card) => CardNames.Value(card);
 
     protected string Hand(int slot) => CardNames.Of(Game.HandOf(slot).Cards);
 
@@ -38,7 +40,8 @@ public abstract class ScriptedTableTest : IDisposable
         Game.Step();
     }
 
-    protected void SayPlayed(int slot, string card, int next) => Say("$PC", new() { { "slotId", slot }, { "cardNo", Value(card) }, { "np", next } });
+    protected void SayPlayed(int slot, string card, int next) =>
+        Say("$PC", new() { { "slotId", slot }, { "cardNo", Value(card) }, { "np", next } });
 
     /// <summary>Puts the table in the middle of a hand with a contract of eight in spades, not yet broken.</summary>
     /// <param name="trick">The latest card first.</param>

@@ -31,7 +31,7 @@ public sealed class WholeGameTests
 
         Assert.Equal(ownMoves, world.Wire.Requests("$PC").Count);
         Assert.Empty(game.All<CardView>());
-        Assert.Superset(new HashSet<string> { "CardDeal", "CardPlay", "CardSweep" }, game.SoundsPlayed.Select(clip => clip.Name).ToHashSet());
+        Assert.Empty(((string[])["CardDeal", "CardPlay", "CardSweep"]).Except(game.SoundsPlayed.Select(clip => clip.Name)));
         game.WaitUntil(() => game.CardTable.BottomCardContainer.Cards.Count() == Card.PerSuit, seconds: 60);
     }
 
@@ -48,7 +48,7 @@ public sealed class WholeGameTests
     public void A_spectator_follows_a_game_and_cannot_play_in_it()
     {
         using var game = new GameDriver().WatchBots();
-        game.WaitUntil(() => game.Get<IIngameModel>().ActivePosition == IngamePlayerPosition.Bottom && game.ServerTable.Hand?.Contract is not null, 60);
+        game.WaitUntil(() => game.ServerTable is { Hand: { Contract: not null } hand } table && hand.Turn == table.OwnerSeat, seconds: 60);
         var card = game.CardTable.BottomCardContainer.Cards.First(card => !card.IsDisabled());
         game.PlayByClicks(card);
         game.PlayByDrag(card);

@@ -14,7 +14,7 @@ public static class CardGameFlows
     /// <summary>A dragged card travels this many pixels, well past the point where it counts as played.</summary>
     private const float Swipe = 110;
 
-    /// <summary>Twelve tricks and more for anyone who gets them: the top spades and the other aces.</summary>
+    /// <summary>Whoever gets these outbids the table: the top spades and the other aces.</summary>
     private static readonly int[] StrongCards = [27, 39, 38, 37, 36, 35, 1, 14, 40];
 
     extension(GameDriver game)
@@ -27,7 +27,8 @@ public static class CardGameFlows
         public HandView ServerHand => game.ServerTable.Hand ?? throw new InvalidOperationException("No hand is being played.");
 
         /// <summary>The cards that glow, in hand order: none unless it is this player's move.</summary>
-        public IReadOnlyList<CardView> OfferedCards => [.. game.CardTable.Hands.SelectMany(hand => hand.Cards).Where(card => card.IsOffered)];
+        public IReadOnlyList<CardView> OfferedCards =>
+            [.. game.CardTable.Hands.SelectMany(hand => hand.Cards).Where(card => card.IsOffered)];
 
         /// <summary>Whether the table would take a card from the player now.</summary>
         public bool AwaitsCard => game.OfferedCards.Count > 0;
@@ -35,7 +36,8 @@ public static class CardGameFlows
         public HandContainer HandOf(int slot) => game.CardTable.HandAt(game.Get<IIngameModel>().GetPosition(slot))!;
 
         /// <summary>The text on a seat's badge; null while that is hidden.</summary>
-        public string? BadgeOf(int slot) => game.All<HandCountView>(game.Get<IIngameModel>().GetPlayerIndicator(slot)).SingleOrDefault()?.Text.Text;
+        public string? BadgeOf(int slot) =>
+            game.All<HandCountView>(game.Get<IIngameModel>().GetPlayerIndicator(slot)).SingleOrDefault()?.Text.Text;
 
         /// <summary>Makes every deal give that seat a hand that wins the bidding. Call it before the first login.</summary>
         public GameDriver StackDeckFor(int slot)
@@ -43,7 +45,8 @@ public static class CardGameFlows
             int[] rest = [.. Enumerable.Range(1, Card.InDeck).Except(StrongCards)];
             new Random(game.World.Seed).Shuffle(rest);
             var before = (slot - 1) * Card.PerSuit;
-            game.World.ServerOptions = game.World.ServerOptions with { StackedDeck = [.. rest[..before], .. StrongCards, .. rest[before..]] };
+            int[] deck = [.. rest[..before], .. StrongCards, .. rest[before..]];
+            game.World.ServerOptions = game.World.ServerOptions with { StackedDeck = deck };
             return game;
         }
 

@@ -64,8 +64,8 @@ public static class CardGameScenes
         game.ReachContract(holder: 3).WaitUntil(() => game.CardTable.CenterCardContainer.Cards.Count == 2);
 
     [Scene]
-    public static void FullTrick(GameDriver game) =>
-        game.ReachContract(holder: 1).PlayUntil(() => game.ServerHand.Cards[1].Length < 9 && game.CardTable.CenterCardContainer.Cards.Count == 4);
+    public static void FullTrick(GameDriver game) => game.ReachContract(holder: 1)
+        .PlayUntil(() => game.ServerHand.Cards[1].Length < 9 && game.CardTable.CenterCardContainer.Cards.Count == 4);
 
     [Scene]
     public static void Spectator(GameDriver game) =>

@@ -11,7 +11,8 @@ public sealed class WaitingView : View
 
     public Label Text { get; } = new(Theme.LeadOnDark, Align.Center) { Wrap = true };
 
-    public IReadOnlyList<Node> Blips { get; } = [.. Enumerable.Range(0, BlipCount).Select(_ => new Box(Color.White, BlipSize / 2).Sized(BlipSize))];
+    public IReadOnlyList<Node> Blips { get; } =
+        [.. Enumerable.Range(0, BlipCount).Select(_ => new Box(Color.White, BlipSize / 2).Sized(BlipSize))];
 
     protected override Node Build() => TableLayout.Board(
         new Column(Theme.Gap) { Text, new Row(BlipSize, justify: Align.Center) { Blips } }

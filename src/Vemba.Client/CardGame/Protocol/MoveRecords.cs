@@ -9,7 +9,8 @@ public sealed record CardPlayedVO(int Slot, int Card, int NextPlayer)
 /// <summary>A seat has bid or passed. No next seat means that the bidding is over.</summary>
 public sealed record GuessTakeCountVO(int Count, int ChoosedSlot, int NextSlot, int HighestCount)
 {
-    public override string ToString() => $"{{ Count: {Count}, ChoosedSlot: {ChoosedSlot}, NextSlot: {NextSlot}, HighestCount: {HighestCount} }}";
+    public override string ToString() =>
+        $"{{ Count: {Count}, ChoosedSlot: {ChoosedSlot}, NextSlot: {NextSlot}, HighestCount: {HighestCount} }}";
 }
 
 /// <summary>The contract: its trump, its number of tricks and its holder.</summary>

@@ -16,7 +16,8 @@ public sealed class CreateGameView : View
     public Button MinusButton { get; } = Buttons.Icon("Icon-Minus", RowHeight);
     public Button PlusButton { get; } = Buttons.Icon("Icon-Plus", RowHeight);
 
-    public OptionGroup TypeToggleGroup { get; } = new(GameRoomSettingsHelper.PartnershipType, (GameRoomSettingsHelper.PartnershipType, N_("Eşli")));
+    public OptionGroup TypeToggleGroup { get; } =
+        new(GameRoomSettingsHelper.PartnershipType, (GameRoomSettingsHelper.PartnershipType, N_("Eşli")));
 
     public OptionGroup LevelToggleGroup { get; } =
         new(GameRoomSettingsHelper.EasyLevel, (GameRoomSettingsHelper.EasyLevel, N_("Kolay")), (HardLevel, N_("Zor")));

@@ -37,6 +37,7 @@ public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
             return;
 
         RoomService.LeaveGame(game);
-        SmartFoxService.SendExtension(SmartFoxExtensionCommands.RoomDeleteRequest, new() { { "zoneName", ZoneName }, { "roomName", game.Name } });
+        SmartFoxService.SendExtension(
+            SmartFoxExtensionCommands.RoomDeleteRequest, new() { { "zoneName", ZoneName }, { "roomName", game.Name } });
     }
 }

@@ -37,5 +37,6 @@ public sealed class TableSwitches : Grid
     }
 
     private static Row Named(Phrase name, UISwitcher switcher) =>
-        new Row(Theme.GapSmall) { new Caption(name, Theme.Body).Growing(), switcher }.On(Theme.Slip, new(Left: Theme.Gap, Right: Theme.GapSmall));
+        new Row(Theme.GapSmall) { new Caption(name, Theme.Body).Growing(), switcher }
+            .On(Theme.Slip, new(Left: Theme.Gap, Right: Theme.GapSmall));
 }

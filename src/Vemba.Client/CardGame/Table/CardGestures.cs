@@ -47,7 +47,8 @@ internal sealed class CardGestures(Turns turns, IIngameModel seats, IngameCleanA
         }
     }
 
-    private bool CanSwipe(HandContainer hand) => !seats.AmISpectator && hand.Side is IngamePlayerPosition.Bottom or IngamePlayerPosition.Top;
+    private bool CanSwipe(HandContainer hand) =>
+        !seats.AmISpectator && hand.Side is IngamePlayerPosition.Bottom or IngamePlayerPosition.Top;
 
     private bool IsSwiped(CardView card, HandContainer hand) =>
         CanSwipe(hand) && MathF.Abs((hand.HeldAt(card) - HandLayout.Outwards(hand.Side) * HandLayout.HoverLift).Y) > SwipeDistance;

@@ -94,6 +94,8 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
     {
         // A full trick only waits for its sweep: its winner is about to lead.
         var trick = view.CenterCardContainer.Cards is { Count: < MessageReader.Seats } unfinished ? unfinished : [];
-        return state.Contract is { Koz: var koz } ? PlayRules.LegalCards([.. hand.Cards.Select(card => card.Card)], trick, koz, state.KozBroken) : null;
+        return state.Contract is { Koz: var koz }
+            ? PlayRules.LegalCards([.. hand.Cards.Select(card => card.Card)], trick, koz, state.KozBroken)
+            : null;
     }
 }
