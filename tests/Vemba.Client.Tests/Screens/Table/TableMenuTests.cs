@@ -1,6 +1,8 @@
 using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Table.Break;
 using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.PlayWithBots;
@@ -79,6 +81,17 @@ public sealed class TableMenuTests : IDisposable
         Assert.Equal(
             [UserHelper.ScreenName(_game.Me), "Bot", "Ayşe Yılmaz", "Bot"], board.Headers.Select(header => header.UsernameText.Text));
         Assert.True(_game.Shell.ScoreboardButton.Interactable);
+    }
+
+    [Fact]
+    public void The_buy_button_buys_for_oneself_whoever_got_the_last_gift()
+    {
+        _game.OpenTable();
+        SOManager.setPurchhase("1002", "Ayşe Yılmaz");
+        _game.Click(_game.Shell.BuyButton);
+
+        _game.WaitFor<PurchaseView>();
+        Assert.Equal("", SOManager.purchaseUserId);
     }
 
     [Fact]

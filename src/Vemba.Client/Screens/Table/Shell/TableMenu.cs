@@ -19,7 +19,7 @@ internal sealed class TableMenu : ShellPart
     protected override void OnRegister()
     {
         Shell.OnClick(View.DropdownButton, () => View.Dropdown.Active = !View.Dropdown.Active);
-        OnChosen(View.BuyButton, () => Shell.ViewManagerService.Create<PurchaseView>());
+        OnChosen(View.BuyButton, () => ViewManagerService.OpenStore());
         OnChosen(View.BreakButton, AskForBreak);
         OnChosen(View.ScoreboardButton, AskForScores);
         OnChosen(View.GameSettingsButton, ShowGameSettingsView.Dispatch);
