@@ -51,6 +51,9 @@ public static partial class Theme
     /// <summary>Every other slip of a striped list.</summary>
     public static Sprite SlipShaded => field ??= new Surface(Cream, 12) { Stroke = Rule, StrokeWidth = 1 }.ToSprite();
 
+    /// <summary>A woman's slip in a list of players.</summary>
+    public static Sprite SlipRose => field ??= new Surface(Color.FromRgb(0xFDEDE8), 12) { Stroke = Rule, StrokeWidth = 1 }.ToSprite();
+
     /// <summary>A slip that is chosen, under the pointer, or the player's own.</summary>
     public static Sprite SlipChosen => field ??= new Surface(Color.FromRgb(0xE3F3EC), 12) { Stroke = Turquoise, StrokeWidth = 2 }.ToSprite();
 

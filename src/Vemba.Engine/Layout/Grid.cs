@@ -5,6 +5,8 @@ namespace Vemba.Engine.Layout;
 /// <summary>Children in equal cells, row by row. The columns share the grid's width.</summary>
 public class Grid(int columns, float cellHeight, float spacing = 0) : Panel
 {
+    public int ColumnCount { get; set => SetLayout(ref field, value); } = columns;
+
     /// <summary>Where the cells of an incomplete last row stand.</summary>
     public Align Justify { get; set => SetLayout(ref field, value); }
 
@@ -12,15 +14,15 @@ public class Grid(int columns, float cellHeight, float spacing = 0) : Panel
     {
         var cells = Children.Where(TakesRoom).ToList();
         var widest = cells.Select(cell => cell.Measure().X).DefaultIfEmpty().Max();
-        var rows = (cells.Count + columns - 1) / columns;
-        return new(MathF.Min(Span(columns, widest), availableWidth), Span(rows, cellHeight));
+        var rows = (cells.Count + ColumnCount - 1) / ColumnCount;
+        return new(MathF.Min(Span(ColumnCount, widest), availableWidth), Span(rows, cellHeight));
     }
 
     protected override void ArrangeInside(Rect area)
     {
-        var cell = new Vector2((area.Width - spacing * (columns - 1)) / columns, cellHeight);
+        var cell = new Vector2((area.Width - spacing * (ColumnCount - 1)) / ColumnCount, cellHeight);
         var top = area.Max.Y;
-        foreach (var row in Children.Where(TakesRoom).Chunk(columns))
+        foreach (var row in Children.Where(TakesRoom).Chunk(ColumnCount))
         {
             var left = area.Min.X + Justify.Before(area.Width - Span(row.Length, cell.X));
             for (var i = 0; i < row.Length; i++)

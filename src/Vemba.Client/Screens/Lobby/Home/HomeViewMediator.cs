@@ -8,6 +8,7 @@ using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Leaderboard;
 using Vemba.Client.Screens.Lobby.Settings;
+using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Screens.Lobby.Home;
@@ -86,6 +87,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         });
         OnClick(View.HelpButton, CoverWith<HowToView>);
         View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
+        View.UserInfoPanel.Clicked += OpenOwnProfile;
         View.PlayNowButton.Clicked += QuickSeat;
         View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
         View.AdminVarinButton.Clicked += () => RoomService.SubscribeRoom(AdminSalon);
@@ -97,6 +99,12 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     {
         View.LobbyContainer.Interactable = false;
         _cover = ViewManagerService.Create<T>();
+    }
+
+    private void OpenOwnProfile()
+    {
+        if (SmartFoxService.Me is { } me)
+            ViewManagerService.OpenProfile(me);
     }
 
     private void QuickSeat()

@@ -1,6 +1,7 @@
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Pictures;
 using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Table.Seats;
 
 namespace Vemba.Client.Screens.Table.Scoreboard;
@@ -49,6 +50,8 @@ public sealed class ScoreboardViewMediator : ScreenMediator<ScoreboardView>
             return;
 
         ProfilePictureService.Show(header.UserImage, person, thumb: false);
+        header.Interactable = true;
+        OnClick(header, () => ViewManagerService.OpenProfile(person));
     }
 
     private void ShowScores(IReadOnlyDictionary<int, int>[] hands)

@@ -1,6 +1,7 @@
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Pictures;
 using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Screens.Social.Profile;
 using static Vemba.Client.Screens.Table.Seats.IngamePlayerView;
 
 namespace Vemba.Client.Screens.Table.Seats;
@@ -21,6 +22,7 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
     protected override void OnRegister()
     {
         OnClick(View.Button, OnSeatClicked);
+        View.Gift.GiftButton.Clicked += OnGiftClicked;
         Listen(SmartFoxPublicMessage, (room, sender, message, _) =>
         {
             if (sender == View.User && room == RoomService.CurrentGame && SmartFoxService.Settings is not { ChatBaloons: 0 })
@@ -69,6 +71,9 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
     {
         switch (View)
         {
+            case { Occupant.Person: { } person }:
+                ViewManagerService.OpenProfile(person);
+                break;
             case { User: not null, IsBot: true } when IngameModel.AmISpectator:
                 SitDown();
                 break;
@@ -79,6 +84,12 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
                 SitDown();
                 break;
         }
+    }
+
+    private void OnGiftClicked()
+    {
+        if (View.User is { } user && !IngameModel.AmISpectator)
+            ViewManagerService.OpenProfile(user, gift: true);
     }
 
     private void SitDown()

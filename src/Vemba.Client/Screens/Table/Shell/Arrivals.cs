@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Pictures;
+using Vemba.Client.Screens.Social.Profile;
 
 namespace Vemba.Client.Screens.Table.Shell;
 
@@ -11,12 +12,13 @@ internal sealed class Arrivals : ShellPart
     protected override void OnRegister() => Shell.Listen(SmartFoxUserEnterRoom, (room, user, _) =>
     {
         if (room == Room)
-            Shell.When(ProfilePictureService.Load(user, thumb: true), Announce);
+            Shell.When(ProfilePictureService.Load(user, thumb: true), picture => Announce(user, picture));
     });
 
-    private void Announce(Texture picture)
+    private void Announce(ServerUser user, Texture picture)
     {
         var notification = new NotificationUserItemView();
+        Shell.OnClick(notification, () => ViewManagerService.OpenProfile(user));
         View.NotificationContainer.Add(notification);
         notification.Show(picture);
     }

@@ -1,0 +1,55 @@
+namespace Vemba.Client.Screens.Social.Moderation;
+
+/// <summary>For how long a ban holds, and whether it is of the player's address rather than the account.</summary>
+public sealed record BanTerm(int Minutes, bool IsAddress = false);
+
+/// <summary>A ban's term and reason. Its button wakes once both are chosen.</summary>
+public sealed class BanForm : Column
+{
+    private const int Hour = 60;
+    private const int Day = 24 * Hour;
+    private const int Forever = 59_999_940;
+
+    private static readonly Phrase[] Reasons = [N_("Küfür"), N_("Hakaret"), N_("Siyaset"), N_("Diğer")];
+
+    private readonly (Tab Toggle, BanTerm Term)[] _terms;
+    private readonly TabBar _reasons = new([.. Reasons.Select(reason => new Tab(reason))]);
+
+    public BanForm()
+        : base(Theme.GapSmall)
+    {
+        _terms =
+        [
+            (new(N_("Geçici")), new(Hour)),
+            (TimeToggleDay, new(Day)),
+            (TimeToggleDay3, new(3 * Day)),
+            (TimeToggleWeek, new(7 * Day)),
+            (TimeToggleMonth, new(30 * Day)),
+            (new(N_("Süresiz")), new(Forever)),
+            (new(N_("IP Adresini Banla")), new(Forever, IsAddress: true)),
+        ];
+        var terms = new TabBar([.. _terms.Select(choice => choice.Toggle)]);
+        _terms[^1].Toggle.Growing(2);
+        TimeToggleGroup = terms.Group;
+        this.On(Theme.Slip, Theme.Gap).Holding(
+            new Row(Theme.GapSmall) { Art.Icon("Icon-Ban", 26, Theme.CoralDeep), new Caption(N_("Banla"), Theme.Strong) },
+            terms,
+            new Row(Theme.Gap) { _reasons.Growing(), BanButton });
+        foreach (var toggle in Subtree().OfType<Toggle>())
+            toggle.Clicked += () => BanButton.Interactable = Choice is not null;
+    }
+
+    public Tab TimeToggleDay { get; } = new();
+    public Tab TimeToggleDay3 { get; } = new();
+    public Tab TimeToggleWeek { get; } = new();
+    public Tab TimeToggleMonth { get; } = new();
+    public ToggleGroup TimeToggleGroup { get; }
+    public ToggleGroup ReasonToggleGroup => _reasons.Group;
+    public TextButton BanButton { get; } = Buttons.Negative(N_("Uygula")).With(button => button.Interactable = false);
+
+    /// <summary>The reason is in Turkish, whatever language the operator reads.</summary>
+    public (BanTerm Term, string Reason)? Choice =>
+        (TimeToggleGroup.SelectedIndex, ReasonToggleGroup.SelectedIndex) is ( >= 0 and var term, >= 0 and var reason)
+            ? (_terms[term].Term, Reasons[reason].Source)
+            : null;
+}
