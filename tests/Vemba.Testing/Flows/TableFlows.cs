@@ -81,18 +81,26 @@ public static class TableFlows
         /// <returns>The table's owner.</returns>
         public ServerClient JoinPeersTable(int slot, ServerObject? settings = null)
         {
-            var rooms = game.EnsureLoggedIn().Get<IRoomService>();
-            var owner = game.AskForTable(game.PeerInSalon("Kemal Usta"), new("$CGR", settings ?? TableSettings()));
-            rooms.SubscribeRoom(TableSalon);
-            game.WaitUntil(() => game.Get<ISmartFoxService>().Client.LastJoinedRoom?.Name == TableSalon, what: "the salon is joined");
-            rooms.JoinGame(owner.LastJoinedRoom!.Name, slot);
+            var owner = game.EnsureLoggedIn().PeerOpensTable(settings: settings);
+            game.WaitInSalon().Get<IRoomService>().JoinGame(owner.LastJoinedRoom!.Name, slot);
             game.WaitFor<IngameView>();
             return owner;
         }
 
-        private GameDriver EnsureLoggedIn() => game.Get<ISmartFoxService>().Me is null ? game.LogIn() : game;
+        /// <summary>A second player opens a table, which is that player's last joined room.</summary>
+        public ServerClient PeerOpensTable(string screenName = "Kemal Usta", ServerObject? settings = null) =>
+            game.AskForTable(game.PeerInSalon(screenName), new("$CGR", settings ?? TableSettings()));
 
-        private ServerClient PeerInSalon(string screenName)
+        /// <summary>Joins the salon and stays at no table.</summary>
+        public GameDriver WaitInSalon()
+        {
+            game.EnsureLoggedIn().Get<IRoomService>().SubscribeRoom(TableSalon);
+            game.WaitUntil(() => game.Get<ISmartFoxService>().Client.LastJoinedRoom?.Name == TableSalon, what: "the player is in the salon");
+            return game;
+        }
+
+        /// <summary>A second player comes into the salon.</summary>
+        public ServerClient PeerInSalon(string screenName)
         {
             var peer = game.LogInPeer();
             game.World.Server.ChangeAccount(peer.MySelf!.Name, account => account.ScreenName = screenName);
@@ -100,6 +108,8 @@ public static class TableFlows
             peer.Send(new JoinRoomRequest(TableSalon));
             return peer;
         }
+
+        private GameDriver EnsureLoggedIn() => game.Get<ISmartFoxService>().Me is null ? game.LogIn() : game;
 
         private ServerClient AskForTable(ServerClient peer, ExtensionRequest request)
         {

@@ -10,6 +10,7 @@ using Vemba.Client.Screens.Lobby.Leaderboard;
 using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Store.Purchase;
+using Vemba.Client.Screens.Table.InviteRequest;
 
 namespace Vemba.Client.Screens.Lobby.Home;
 
@@ -62,6 +63,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
 
     protected override void OnEnabled()
     {
+        ViewManagerService.Destroy<InviteRequestView>();
         ChatService.ClearChats();
         _requestRoomsRoutine?.Kill();
         _requestRoomsRoutine = View.StartRoutine(RequestRoomsRoutine());

@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Models;
+using Vemba.Client.Screens.Table.Invite;
 
 namespace Vemba.Client.Screens.Table.PlayWithBots;
 
@@ -10,6 +11,7 @@ public sealed class PlayWithBotsViewMediator : ScreenMediator<PlayWithBotsView>
 
     protected override void OnRegister()
     {
+        OnClick(View.CloseButton, () => ViewManagerService.Create<InviteView>());
         OnClick(View.StartButton, StartWithBots);
         View.Animate();
     }

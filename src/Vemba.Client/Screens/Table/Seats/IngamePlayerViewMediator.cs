@@ -2,6 +2,7 @@ using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Pictures;
 using Vemba.Client.Frame.Utilities;
 using Vemba.Client.Screens.Social.Profile;
+using Vemba.Client.Screens.Table.Invite;
 using static Vemba.Client.Screens.Table.Seats.IngamePlayerView;
 
 namespace Vemba.Client.Screens.Table.Seats;
@@ -76,6 +77,10 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
                 break;
             case { User: not null, IsBot: true } when IngameModel.AmISpectator:
                 SitDown();
+                break;
+            case { User: not null, IsBot: true } when IngameModel.AmIOwner:
+            case { User: null, Action: ButtonAction.Invite }:
+                ViewManagerService.Create<InviteView>();
                 break;
             case { User: null, Action: ButtonAction.Play } when IsInvitationOnly:
                 ShowAlert.Dispatch(new(_("Bu masaya sadece davet ile girebilirsiniz."), AlertButtonVO.Red(_("TAMAM"))));

@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Models;
+using Vemba.Client.Screens.Table.Chat;
 using Vemba.Client.Screens.Table.Seats;
 
 namespace Vemba.Client.Screens.Table.Shell;
@@ -74,6 +75,7 @@ public sealed class IngameView : View
         ReportButton.At(Anchor.BottomLeft, Edge, Edge).OnLayer(Layers.TableChat),
         ChatPanel
             .Holding(new Image(Theme.Rail).Float(Anchor.Fill).Inset(new(Bottom: -Edge, Right: -ChatOverhang, Top: -Edge)))
+            .Holding(new IngameChatPanelView())
             .At(Anchor.RightEdge, ChatWidth)
             .Wide(ChatWidth)
             .OnLayer(Layers.TableChat),

@@ -5,6 +5,7 @@ using Vemba.Client.Frame.Audio;
 using Vemba.Client.Screens.Table.Break;
 using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.GameStarting;
+using Vemba.Client.Screens.Table.Invite;
 using Vemba.Client.Screens.Table.PlayWithBots;
 using Vemba.Client.Screens.Table.Scoreboard;
 
@@ -71,6 +72,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         DestroyGameSettingsView.Dispatch();
         ViewManagerService.Destroy<GameStartingView>();
         ViewManagerService.Destroy<ScoreboardView>();
+        ViewManagerService.Destroy<InviteView>();
         ViewManagerService.Destroy<GameFinishedView>();
         ViewManagerService.Destroy<PlayWithBotsView>();
         ViewManagerService.Destroy<BreakView>();

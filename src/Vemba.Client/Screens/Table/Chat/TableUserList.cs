@@ -1,0 +1,62 @@
+using Vemba.Client.Control.Models;
+
+namespace Vemba.Client.Screens.Table.Chat;
+
+/// <summary>Keeps the chat panel's rows of players and spectators, and lets the table's owner remove them.</summary>
+internal sealed class TableUserList
+{
+    private readonly Dictionary<ServerUser, IngameChatUserItemView> _users = [];
+
+    public required ISmartFoxService SmartFoxService { get; init; }
+    public required IRoomService RoomService { get; init; }
+    public required IIngameModel IngameModel { get; init; }
+    public required SmartFoxUserEnterRoomSignal SmartFoxUserEnterRoom { get; init; }
+    public required SmartFoxUserExitRoomSignal SmartFoxUserExitRoom { get; init; }
+    public required SmartFoxRoomVariablesUpdateSignal SmartFoxRoomVariablesUpdate { get; init; }
+
+    public static bool IsInvisibleRoot(ServerUser user) => PrivilegeCapabilities.IsRoot(user) && new UserSettingsHelper(user).Visible != 1;
+
+    public void Start(IngameChatPanelViewMediator panel)
+    {
+        panel.Listen(SmartFoxUserEnterRoom, (room, _, _) => UpdateUsers(panel, room));
+        panel.Listen(SmartFoxUserExitRoom, (room, _, _) => UpdateUsers(panel, room));
+
+        // The table's next owner is named only after the last one has left.
+        panel.Listen(SmartFoxRoomVariablesUpdate, (room, _, _) => UpdateUsers(panel, room));
+        UpdateUsers(panel, RoomService.CurrentGame);
+    }
+
+    private static bool IsListed(ServerUser user) => !Bots.IsBot(user) && (user.IsPlayer || !IsInvisibleRoot(user));
+
+    private void UpdateUsers(IngameChatPanelViewMediator panel, ServerRoom? table)
+    {
+        if (table is null || table != RoomService.CurrentGame)
+            return;
+
+        var listed = table.Users.Where(IsListed).InDisplayOrder().ToList();
+        foreach (var gone in _users.Keys.Except(listed).ToList())
+        {
+            _users[gone].Destroy();
+            _users.Remove(gone);
+        }
+
+        foreach (var user in listed)
+        {
+            var row = _users.GetValueOrDefault(user) ?? (_users[user] = NewRow(panel, user, table));
+            row.ActionButton.Active = IngameModel.AmIOwner && !SmartFoxService.IsItMe(user);
+            row.BringToFront();
+        }
+    }
+
+    private IngameChatUserItemView NewRow(IngameChatPanelViewMediator panel, ServerUser user, ServerRoom table)
+    {
+        var row = new IngameChatUserItemView { UsernameText = { Text = UserHelper.ScreenName(user) ?? "" } };
+        panel.OnClick(row.ActionButton, () =>
+        {
+            if (IngameModel.AmIOwner)
+                RoomService.KickUser(user.Name);
+        });
+        (user.IsPlayerIn(table) ? panel.View.UserContainer : panel.View.SpectatorContainer).Add(row);
+        return row;
+    }
+}
