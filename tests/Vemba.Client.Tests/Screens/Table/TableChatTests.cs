@@ -83,7 +83,7 @@ public sealed class TableChatTests : IDisposable
 
         _game.Click(_game.All<IngameChatUserItemView>().Last().ActionButton);
         _game.Advance(0.1f);
-        Assert.False(watcher.LastJoinedRoom!.IsGame);
+        Assert.DoesNotContain(watcher.JoinedRooms, room => room.IsGame);
         Assert.Equal(["Irmak", "Masadan At"], _game.Texts(chat.SpectatorContainer));
         Assert.Equal(4, chat.GameChatScroller.Lines.Count());
         Assert.Contains("İlhan masadan ayrıldı.", chat.GameChatScroller.Lines.Last());

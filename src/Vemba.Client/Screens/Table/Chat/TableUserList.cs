@@ -19,7 +19,12 @@ internal sealed class TableUserList
     public void Start(IngameChatPanelViewMediator panel)
     {
         panel.Listen(SmartFoxUserEnterRoom, (room, _, _) => UpdateUsers(panel, room));
-        panel.Listen(SmartFoxUserExitRoom, (room, _, _) => UpdateUsers(panel, room));
+        panel.Listen(SmartFoxUserExitRoom, (room, user, _) =>
+        {
+            if (room == RoomService.CurrentGame && _users.Remove(user, out var row))
+                row.Destroy();
+            UpdateUsers(panel, room);
+        });
 
         // The table's next owner is named only after the last one has left.
         panel.Listen(SmartFoxRoomVariablesUpdate, (room, _, _) => UpdateUsers(panel, room));
@@ -33,14 +38,7 @@ internal sealed class TableUserList
         if (table is null || table != RoomService.CurrentGame)
             return;
 
-        var listed = table.Users.Where(IsListed).InDisplayOrder().ToList();
-        foreach (var gone in _users.Keys.Except(listed).ToList())
-        {
-            _users[gone].Destroy();
-            _users.Remove(gone);
-        }
-
-        foreach (var user in listed)
+        foreach (var user in table.Users.Where(IsListed).InDisplayOrder())
         {
             var row = _users.GetValueOrDefault(user) ?? (_users[user] = NewRow(panel, user, table));
             row.ActionButton.Active = IngameModel.AmIOwner && !SmartFoxService.IsItMe(user);
