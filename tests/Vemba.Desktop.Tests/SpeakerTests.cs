@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Vemba.Desktop.Audio;
 using Vemba.Engine;
 using Vemba.Engine.Audio;
@@ -7,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Vemba.Desktop.Tests;
 
-/// <summary>Plays through SDL's disk driver, which writes to a file what a device would get.</summary>
+[Collection(nameof(DiskAudio))]
 public sealed class SpeakerTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -35,8 +34,8 @@ public sealed class SpeakerTests : IDisposable
 
         Play();
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(output) && Loudest(output) > 0, Patience));
-        Assert.Equal(0.25, Loudest(output), precision: 2);
+        Assert.True(SpinWait.SpinUntil(() => DiskAudio.Loudest(output) > 0, Patience));
+        Assert.Equal(0.25, DiskAudio.Loudest(output), precision: 2);
     }
 
     [Fact]
@@ -49,18 +48,9 @@ public sealed class SpeakerTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => _stage.Mixer.IsSilent, Patience));
     }
 
-    private static float Loudest(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return MemoryMarshal.Cast<byte, float>(bytes).ToArray().DefaultIfEmpty().Max();
-    }
-
     private void Start(string output)
     {
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, output);
+        DiskAudio.WriteTo(output);
         _speaker.Start();
     }
 

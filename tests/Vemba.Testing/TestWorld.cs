@@ -50,6 +50,7 @@ public sealed class TestWorld : IDisposable
     public FakeWeb Web { get; }
     public FakeBrowser Browser { get; } = new();
     public FakeBilling Billing { get; } = new();
+    public FakeRadio Radio { get; } = new();
     public FakeAdNetwork Ads { get; } = new();
     public FakePush Push { get; } = new();
     public FakeAppEvents AppEvents { get; } = new();
@@ -95,6 +96,7 @@ public sealed class TestWorld : IDisposable
         Web = Web,
         Browser = Browser,
         Billing = Billing,
+        Radio = Radio,
         Ads = Ads,
         Push = Push,
         AppEvents = AppEvents,

@@ -12,10 +12,13 @@ public static class Layers
     /// <summary>What a seat shows over the cards: speech bubbles and flying gifts.</summary>
     public const int SeatEffects = 20;
 
+    public const int Radio = 25;
+
     /// <summary>The table's menu and its overlay.</summary>
     public const int TableMenu = 30;
 
     public const int TableChat = 40;
+    public const int SalonChat = 40;
 
     /// <summary>The card game's own forms, which the store may cover.</summary>
     public const int CardGameForm = 90;

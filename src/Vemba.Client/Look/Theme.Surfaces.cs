@@ -57,6 +57,15 @@ public static partial class Theme
     /// <summary>A slip that is chosen, under the pointer, or the player's own.</summary>
     public static Sprite SlipChosen => field ??= new Surface(Color.FromRgb(0xE3F3EC), 12) { Stroke = Turquoise, StrokeWidth = 2 }.ToSprite();
 
+    /// <summary>A member's row.</summary>
+    public static Sprite SlipGilded => field ??= Gilded(CreamLight, Color.FromRgb(0xF8E6AE));
+
+    public static Sprite SlipRoseGilded => field ??= Gilded(Color.FromRgb(0xFFF3EE), Color.FromRgb(0xF9D5CB));
+
+    /// <summary>The round button on a seat that can be taken.</summary>
+    public static Sprite FreeSeat =>
+        field ??= new Surface(TurquoiseDeep, 32) { Stroke = Brass, StrokeWidth = 2, Sheen = Light(0.3f) }.ToSprite();
+
     /// <summary>A white pill to be tinted: a counter, a tag, a bar.</summary>
     public static Sprite Pill => field ??= new Surface(Color.White, 14).ToSprite();
 
@@ -85,6 +94,9 @@ public static partial class Theme
     public static Color Dark(float alpha) => Color.Black.WithAlpha(alpha);
 
     public static Color Light(float alpha) => Color.White.WithAlpha(alpha);
+
+    private static Sprite Gilded(Color top, Color bottom) =>
+        new Surface(top, 12) { FillBottom = bottom, Stroke = Brass, StrokeWidth = 2 }.ToSprite();
 
     private static Surface Face(Color top, Color bottom) => new(top, 14)
     {

@@ -59,6 +59,7 @@ public static partial class Theme
     // Text on felt and wood.
     public static TextStyle Display { get; } = new(48, BrassLight, FontWeight.Bold) { Shadow = TextShadow };
     public static TextStyle Title { get; } = new(30, BrassLight, FontWeight.Bold) { Shadow = TextShadow };
+    public static TextStyle PanelTitle { get; } = Title with { Size = 24 };
     public static TextStyle LeadOnDark { get; } = Lead.Colored(Cream);
     public static TextStyle BodyOnDark { get; } = Body.Colored(Cream);
     public static TextStyle StrongOnDark { get; } = Strong.Colored(Cream);

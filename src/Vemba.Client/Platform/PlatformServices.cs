@@ -13,6 +13,7 @@ public sealed record PlatformServices
     public required IWeb Web { get; init; }
     public required IBrowser Browser { get; init; }
     public required ISecretStore Secrets { get; init; }
+    public required IRadioPlayer Radio { get; init; }
     public IFacebook Facebook { get; init; } = new UnavailableFacebook();
     public IBilling Billing { get; init; } = new UnavailableBilling();
     public IAdNetwork Ads { get; init; } = new UnavailableAdNetwork();
@@ -29,6 +30,7 @@ public sealed record PlatformServices
         binder.BindValue(Web);
         binder.BindValue(Browser);
         binder.BindValue(Secrets);
+        binder.BindValue(Radio);
         binder.BindValue(Facebook);
         binder.BindValue(Billing);
         binder.BindValue(Ads);

@@ -43,5 +43,8 @@ internal sealed unsafe class AudioOutput : IDisposable
             SDL_PutAudioStreamData(_stream, (nint)first, samples.Length * sizeof(float));
     }
 
+    /// <summary>From 0 to 1. It also applies to what is queued already.</summary>
+    public void SetGain(float gain) => SDL_SetAudioStreamGain(_stream, gain);
+
     public void Dispose() => SDL_DestroyAudioStream(_stream);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vemba.Client.Frame.Localization;
 using Vemba.Client.Platform;
+using Vemba.Desktop.Audio;
 using Vemba.Desktop.Sandbox;
 using Vemba.Desktop.Startup;
 using Vemba.Net.Transport;
@@ -33,6 +34,7 @@ internal sealed class DesktopPlatform : IDisposable
             Web = Own(new HttpWeb()),
             Browser = new SystemBrowser(log),
             Billing = sandbox ? new SandboxBilling() : new UnavailableBilling(),
+            Radio = Own(new StreamRadio(log)),
             Ads = sandbox ? new SandboxAdNetwork() : new UnavailableAdNetwork(),
             Push = sandbox ? new SandboxPush() : new UnavailablePush(),
         };

@@ -1,25 +1,11 @@
-using System.Net;
 using Vemba.Client.Platform;
-using WebRequest = Vemba.Client.Platform.WebRequest;
-using WebResponse = Vemba.Client.Platform.WebResponse;
 
 namespace Vemba.Desktop.Platform;
 
 /// <summary>The real web. It keeps no cookies: a caller that has one sends it as a header.</summary>
 internal sealed class HttpWeb : IWeb, IDisposable
 {
-    private const int MostRedirects = 5;
-
-    private readonly Lazy<HttpClient> _client = new(() => new(new SocketsHttpHandler
-    {
-        UseCookies = false,
-        MaxAutomaticRedirections = MostRedirects,
-        AutomaticDecompression = DecompressionMethods.All,
-        Proxy = new LoopbackBypass(HttpClient.DefaultProxy),
-    })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    });
+    private readonly Lazy<HttpClient> _client = new(HttpClients.Create);
 
     // Even the start of a request can block, on the proxy settings or on loading the HTTP stack.
     public Task<WebResponse> SendAsync(WebRequest request) => Task.Run(async () =>
@@ -65,19 +51,5 @@ internal sealed class HttpWeb : IWeb, IDisposable
             Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                 .ToDictionary(header => header.Key, header => header.Value.ToString()),
         };
-    }
-
-    /// <summary>The system's proxy, except for this machine: a proxy elsewhere could not reach the local server.</summary>
-    private sealed class LoopbackBypass(IWebProxy system) : IWebProxy
-    {
-        public ICredentials? Credentials
-        {
-            get => system.Credentials;
-            set => system.Credentials = value;
-        }
-
-        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
-
-        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
     }
 }

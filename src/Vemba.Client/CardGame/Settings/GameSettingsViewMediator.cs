@@ -5,12 +5,10 @@ namespace Vemba.Client.CardGame.Settings;
 
 public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
 {
-    private const string ZoneName = "Vembalux";
     private const float NoGameSeconds = 0.1f;
 
     public required IRoomService RoomService { get; init; }
     public required IIngameModel IngameModel { get; init; }
-    public required ISmartFoxService SmartFoxService { get; init; }
     public required DestroyGameSettingsViewSignal DestroyGameSettingsView { get; init; }
 
     protected override void OnRegister()
@@ -37,7 +35,6 @@ public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
             return;
 
         RoomService.LeaveGame(game);
-        SmartFoxService.SendExtension(
-            SmartFoxExtensionCommands.RoomDeleteRequest, new() { { "zoneName", ZoneName }, { "roomName", game.Name } });
+        RoomService.DeleteGame(game);
     }
 }

@@ -1,3 +1,4 @@
+using Vemba.Client.Screens.Lobby.Salon;
 using Vemba.Client.Screens.Table.Shell;
 using static Vemba.Client.Server.Rooms.RoomService;
 
@@ -45,10 +46,17 @@ public sealed class SmartFoxJoinedGameCommand : Command<ServerRoom>
 public sealed class SmartFoxJoinedRoomCommand : Command<ServerRoom>
 {
     public required AlertPresenter Alerts { get; init; }
+    public required IViewManagerService ViewManagerService { get; init; }
+    public required IRoomService RoomService { get; init; }
 
     protected override void Execute(ServerRoom room)
     {
-        if (room.Name == LobbyName && room.Variables.GetBool("isUpdate"))
+        if (room.Name != LobbyName)
+        {
+            ViewManagerService.Destroy<RoomView>();
+            ViewManagerService.Create<RoomView>().Room = RoomService.GetRoom(room.Name) ?? new() { Name = room.Name };
+        }
+        else if (room.Variables.GetBool("isUpdate"))
         {
             Alerts.Show(Alerts._(
                 "Sistem çalışması yapılıyor. \n Bir kaç dakika içerisinde tamamlanacaktır. \n Anlayışınız için teşekkür ederiz."));

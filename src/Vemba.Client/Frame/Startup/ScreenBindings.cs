@@ -6,6 +6,10 @@ using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Inbox;
 using Vemba.Client.Screens.Lobby.Leaderboard;
+using Vemba.Client.Screens.Lobby.Radio;
+using Vemba.Client.Screens.Lobby.Salon;
+using Vemba.Client.Screens.Lobby.SalonTables;
+using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Client.Screens.Social.Moderation;
 using Vemba.Client.Screens.Social.Profile;
@@ -44,6 +48,7 @@ internal static class ScreenBindings
         screens.Bind<GameFinishedView, GameFinishedViewMediator>();
         screens.Bind<ScoreboardView, ScoreboardViewMediator>();
         screens.Bind<PlayWithBotsView, PlayWithBotsViewMediator>();
+        screens.Bind<RadioView, RadioViewMediator>();
         screens.Bind<HomeView, HomeViewMediator>();
         screens.Bind<LobbyItemView, LobbyItemViewMediator>();
         screens.Bind<WhoLookView, WhoLookViewMediator>();
@@ -63,6 +68,11 @@ internal static class ScreenBindings
         screens.Bind<KelvarinSignupView, KelvarinSignupViewMediator>();
         screens.Bind<KelvarinForgotPasswordView, KelvarinForgotPasswordViewMediator>();
         screens.Bind<LagView, LagViewMediator>();
+        screens.Bind<RoomView, RoomViewMediator>();
+        screens.Bind<RoomListItemView, RoomListItemViewMediator>();
+        screens.Bind<RoomSeatView, RoomSeatViewMediator>();
+        screens.Bind<RoomUserListView, RoomUserListViewMediator>();
+        screens.Bind<RoomUserListItemView, RoomUserListItemViewMediator>();
         screens.Bind<PurchaseView, PurchaseViewMediator>();
     }
 }

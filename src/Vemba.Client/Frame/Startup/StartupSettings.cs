@@ -46,6 +46,9 @@ public sealed record StartupSettings
         init;
     }
 
+    /// <summary>The address of the radio's MP3 stream; without one the radio is silent.</summary>
+    public string RadioStation { get; init; } = "";
+
     public VideoAdConfigView VideoAds { get; init; } = new();
 
     /// <summary>The application's identifier at the platform store. The server must use the same one.</summary>

@@ -25,10 +25,11 @@ public abstract class ScreenMediator<TView> : Mediator<TView>
         action();
     };
 
-    protected void PlayClick() => PlayAudio.Dispatch(Sounds.Instance.Click);
+    protected internal void PlayClick() => PlayAudio.Dispatch(Sounds.Instance.Click);
 
     /// <summary>An alert with one red "KAPAT" button.</summary>
-    protected void ShowNotice(string text, Action? closed = null) => ShowAlert.Dispatch(new(text, AlertButtonVO.Red(_("KAPAT"), closed)));
+    protected internal void ShowNotice(string text, Action? closed = null) =>
+        ShowAlert.Dispatch(new(text, AlertButtonVO.Red(_("KAPAT"), closed)));
 
     /// <summary>The answer to a player who reaches for something that is reserved to members.</summary>
     protected void OfferMembership() => ShowAlert.Dispatch(new(

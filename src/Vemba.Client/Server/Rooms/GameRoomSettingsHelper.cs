@@ -28,6 +28,9 @@ public sealed class GameRoomSettingsHelper(ServerObject? settings)
     public bool HasCanak => settings?.GetBool("isCanak") ?? false;
     public bool SpectatorsEnabled => settings?.GetBool("isSpectator") ?? false;
 
+    /// <summary>Whether anyone may come to watch. Only the server writes it.</summary>
+    public bool SpectatorsAllowed => settings?.GetBool("sa") ?? false;
+
     public bool GeneralChat => Switch("cb1");
     public bool SpectatorChat => Switch("cb2");
     public bool HandOpenToSpectators => Switch("cb3");

@@ -65,6 +65,9 @@ public interface IRoomService
 
     void LeaveGame() => LeaveGame(CurrentGame);
 
+    /// <summary>Asks the server to remove a table.</summary>
+    void DeleteGame(ServerRoom game);
+
     /// <summary>Asks the server for any free seat.</summary>
     void PlayNow();
 

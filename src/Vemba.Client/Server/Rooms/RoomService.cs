@@ -9,6 +9,7 @@ public sealed class RoomService : IRoomService, IInjected
     /// <summary>The key under which an invitation and its reply name the table.</summary>
     public const string InvitedRoomKey = "roomName";
 
+    private const string ZoneName = "Vembalux";
     private const int InvitationSeconds = 10;
 
     private readonly HashSet<string> _inviteBlockedUsers = [];
@@ -114,6 +115,9 @@ public sealed class RoomService : IRoomService, IInjected
     }
 
     public void LeaveGame(string id) => LeaveGame(KnownRoom(id));
+
+    public void DeleteGame(ServerRoom game) => SmartFoxService.SendExtension(
+        SmartFoxExtensionCommands.RoomDeleteRequest, new() { { "zoneName", ZoneName }, { "roomName", game.Name } });
 
     public void PlayNow()
     {

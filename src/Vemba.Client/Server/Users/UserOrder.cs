@@ -9,11 +9,13 @@ public static class UserOrder
     private const int TopOperatorRank = 998;
 
     /// <summary>For the user lists of a salon and a table, where the top operator comes right after root.</summary>
-    public static IEnumerable<ServerUser> InDisplayOrder(this IEnumerable<ServerUser> users) =>
-        Sort(users, id => id == PrivilegeCapabilities.TopOperatorId ? TopOperatorRank : Rank(id));
+    public static IComparer<ServerUser> ForDisplay() => By(id => id == PrivilegeCapabilities.TopOperatorId ? TopOperatorRank : Rank(id));
+
+    /// <inheritdoc cref="ForDisplay"/>
+    public static IEnumerable<ServerUser> InDisplayOrder(this IEnumerable<ServerUser> users) => users.Order(ForDisplay());
 
     /// <summary>For the invite dialog, where only root has a rank of its own.</summary>
-    public static IEnumerable<ServerUser> InInviteOrder(this IEnumerable<ServerUser> users) => Sort(users, Rank);
+    public static IEnumerable<ServerUser> InInviteOrder(this IEnumerable<ServerUser> users) => users.Order(By(Rank));
 
     private static int Rank(int privilegeId) => privilegeId switch
     {
@@ -22,7 +24,11 @@ public static class UserOrder
         _ => privilegeId,
     };
 
-    private static IEnumerable<ServerUser> Sort(IEnumerable<ServerUser> users, Func<int, int> rank) => users
-        .OrderByDescending(user => rank(user.PrivilegeId))
-        .ThenBy(UserHelper.ScreenName, StringComparer.Create(CultureInfo.GetCultureInfo("tr-TR"), ignoreCase: true));
+    private static Comparer<ServerUser> By(Func<int, int> rank)
+    {
+        var names = StringComparer.Create(CultureInfo.GetCultureInfo("tr-TR"), ignoreCase: true);
+        return Comparer<ServerUser>.Create((a, b) => rank(b.PrivilegeId).CompareTo(rank(a.PrivilegeId)) is not 0 and var byRank
+            ? byRank
+            : names.Compare(UserHelper.ScreenName(a), UserHelper.ScreenName(b)));
+    }
 }

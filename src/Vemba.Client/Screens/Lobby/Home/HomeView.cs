@@ -10,9 +10,6 @@ public sealed class HomeView : View
     private const float BottomRailHeight = 84;
     private const float UserPanelWidth = 356;
 
-    // The rails reach past the window, so that only their inner brass edge shows.
-    private const float Overreach = 4;
-
     public TextButton DisconnectButton { get; } = Buttons.Wood(N_("Çıkış Yap"), "Icon-Power").Small();
 
     public Button UserInfoPanel { get; } = new(Theme.Plaque, new(Left: Theme.GapTiny, Right: Theme.Gap));
@@ -70,16 +67,10 @@ public sealed class HomeView : View
             TopLeftButtons.Holding(GiftButton).At(Anchor.TopLeft, Theme.GapLarge, -Theme.GapLarge),
             TopRightButtons.At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
         }.Fill(new(Bottom: BottomRailHeight, Top: TopRailHeight)),
-        Rail(TopRow(), Anchor.TopEdge, TopRailHeight, Overreach),
+        Rails.Top(TopRow(), TopRailHeight),
         Art.Picture("Brand-Logo").Wide(216).At(Anchor.Top),
-        Rail(
-            BottomButtons.Holding(FriendsButton, LeaderboardButton, HelpButton, ReportButton, SettingsButton),
-            Anchor.BottomEdge, BottomRailHeight, -Overreach),
+        Rails.Bottom(BottomButtons.Holding(FriendsButton, LeaderboardButton, HelpButton, ReportButton, SettingsButton), BottomRailHeight),
     };
-
-    private static Row Rail(Row row, Anchor edge, float height, float outwards) => row
-        .On(Theme.Rail, Insets.Symmetric(Theme.Gap + Overreach, 0))
-        .Tall(height + Overreach).At(edge, y: outwards).Inset(Insets.Symmetric(-Overreach, 0));
 
     private Row TopRow() => new(Theme.Gap - Theme.GapTiny)
     {

@@ -7,6 +7,7 @@ using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Leaderboard;
+using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Store.Purchase;
@@ -64,6 +65,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     protected override void OnEnabled()
     {
         ViewManagerService.Destroy<InviteRequestView>();
+        ViewManagerService.Destroy<RoomUserListView>();
         ChatService.ClearChats();
         _requestRoomsRoutine?.Kill();
         _requestRoomsRoutine = View.StartRoutine(RequestRoomsRoutine());

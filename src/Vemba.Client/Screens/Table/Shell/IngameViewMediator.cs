@@ -2,6 +2,9 @@ using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.Audio;
+using Vemba.Client.Screens.Lobby.Radio;
+using Vemba.Client.Screens.Lobby.Salon;
+using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Table.Break;
 using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.GameStarting;
@@ -62,9 +65,13 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
             GameStarting.Dispatch();
         }
 
+        ViewManagerService.GetOrCreate<RadioView>().Container.Position = RadioView.PlaceAtTable;
+
         T Start<T>()
             where T : ShellPart => ShellPart.Start(InjectionBinder.Create<T>(), this, room);
     }
+
+    protected override void OnEnabled() => View.RoomUserListContainer.Add(ViewManagerService.GetOrCreate<RoomUserListView>());
 
     protected override void OnRemove()
     {
@@ -76,6 +83,8 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         ViewManagerService.Destroy<GameFinishedView>();
         ViewManagerService.Destroy<PlayWithBotsView>();
         ViewManagerService.Destroy<BreakView>();
+        if (!BreadcrumbsService.GetList().OfType<RoomView>().Any())
+            ViewManagerService.Destroy<RadioView>();
         BreadcrumbsService.Remove(View);
         IngameModel.Reset();
         LogLevelEnd();

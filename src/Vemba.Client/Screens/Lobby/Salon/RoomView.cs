@@ -1,0 +1,82 @@
+using Vemba.Client.Screens.Lobby.SalonTables;
+
+namespace Vemba.Client.Screens.Lobby.Salon;
+
+/// <summary>A salon: its tables on the felt, its people at the side, and a chat that rises from the bottom rail.</summary>
+public sealed class RoomView : View
+{
+    private const float Gap = Theme.Gap - Theme.GapTiny;
+    private const float BottomRailHeight = 88;
+    private const float TopRailHeight = 94;
+    private const float UserListWidth = 340;
+    private const float ChatWidth = 720;
+    private const float ChatHeight = 440;
+
+    /// <summary>Set by whoever creates the screen.</summary>
+    public RoomVO Room { get; set; } = new();
+
+    public Label TitleText { get; } = new(Theme.Title with { Size = 34 }) { Overflow = Overflow.Ellipsis, MaxSize = new(300) };
+    public Button BackButton { get; } = Buttons.Icon("Icon-Back");
+    public Button AdminButton { get; } = Buttons.Icon("Icon-Shield");
+    public TextButton ReportButton { get; } = Buttons.Wood(N_("Şikayet"), "Icon-Flag");
+    public TextButton BuyButton { get; } = Buttons.Positive(N_("Satın AL"), "Icon-Store");
+    public TextButton CreateGameButton { get; } = Buttons.Accent(N_("Masa Aç"), "Icon-Plus");
+    public TextButton PlayNowButton { get; } = Buttons.Brass(N_("Hemen Oyna"), "Icon-Play");
+
+    public VirtualList<ServerRoom> RoomList { get; } =
+        new(room => new RoomListItemView(room), RoomListItemView.CardHeight, Theme.Gap, Theme.Brass)
+        {
+            LeastCellWidth = RoomListItemView.LeastCardWidth,
+        };
+
+    public Node NoTablesNote { get; } = new Column(Theme.Gap, Align.Center)
+    {
+        Art.Picture("Table-Small"),
+        new Caption(N_("Henüz açık masa yok. İlk masayı siz açın!"), Theme.LeadOnDark),
+    };
+
+    public Node UserListContainer { get; } = [];
+
+    public Button ChatOverlay { get; } = Buttons.Overlay().Hidden();
+    public Button ChatActivateButton { get; } = Buttons.Icon("Icon-Chat");
+    public InputField ChatInput { get; } = Fields.Text();
+    public TextButton ChatSendButton { get; } = Buttons.Wood(N_("Gönder"), "Icon-Send");
+    public Column ChatMessageContainer { get; } = new Column { BlocksPointer = true }.Hidden();
+    public ChatLog ChatScroller { get; } = new();
+    public CheckBox NotificationToggle { get; } = new(N_("Uyarılar"), Theme.BodyOnDark);
+
+    protected override Node Build() => new Node
+    {
+        new Row(Theme.Gap, Align.Stretch)
+        {
+            new Node { RoomList.Fill(), NoTablesNote }.Growing(),
+            UserListContainer.Wide(UserListWidth),
+        }.Fill(new(Theme.Gap, BottomRailHeight + Gap, Theme.Gap, TopRailHeight + Gap)),
+        Rails.Top(TopRow(), TopRailHeight),
+        ChatOverlay.Holding(new Box(Theme.Dark(0.35f)).Fill()).OnLayer(Layers.SalonChat),
+        ChatPanel().OnLayer(Layers.SalonChat),
+        Rails.Bottom(BottomRow(), BottomRailHeight).OnLayer(Layers.SalonChat).With(rail => rail.BlocksPointer = true),
+    }.Fill();
+
+    // The radio hangs in the free middle.
+    private Row TopRow() => new(Gap) { BackButton, TitleText, new Spacer(), AdminButton, ReportButton, BuyButton };
+
+    private Row BottomRow() => new(Gap)
+    {
+        new Row(Theme.GapSmall) { ChatActivateButton, ChatInput.Growing(), ChatSendButton }.Wide(ChatWidth),
+        new Spacer(),
+        CreateGameButton.Wide(210),
+        PlayNowButton.Wide(250),
+    };
+
+    // Its foot stays behind the rail, also while it overshoots.
+    private Column ChatPanel() => ChatMessageContainer
+        .On(Theme.Wood, new(Gap, BottomRailHeight + Theme.GapLarge, Gap, 0))
+        .At(Anchor.BottomLeft, Theme.Gap)
+        .Sized(ChatWidth, ChatHeight + BottomRailHeight)
+        .Holding(
+            new Row { new Caption(N_("Salon Sohbeti"), Theme.PanelTitle), new Spacer(), NotificationToggle }
+                .Tall(Theme.ControlHeight)
+                .Inset(Insets.Symmetric(Theme.GapSmall, 0)),
+            ChatScroller.Growing());
+}

@@ -1,0 +1,108 @@
+using Vemba.Client.Control.Signals;
+
+namespace Vemba.Client.Screens.Lobby.Salon;
+
+/// <summary>The salon's chat. It opens as the player begins to type, and closes on a click beside it.</summary>
+internal sealed class SalonChat
+{
+    private const float OpenY = -9;
+    private const float ClosedMargin = 30;
+    private const float OpenSeconds = 0.3f;
+    private const float CloseSeconds = 0.5f;
+
+    public required Clock Clock { get; init; }
+    public required SmartFoxPublicMessageSignal SmartFoxPublicMessage { get; init; }
+    public required SmartFoxUserEnterRoomSignal SmartFoxUserEnterRoom { get; init; }
+    public required SystemMessageToChatSignal SystemMessageToChat { get; init; }
+    public required ShowChatResultMessageSignal ShowChatResultMessage { get; init; }
+
+    private RoomViewMediator Salon { get => field ?? throw new InvalidOperationException("The chat has not started."); set; }
+
+    private ChatThrottle Throttle => field ??= new(Clock);
+
+    private RoomView View => Salon.View;
+
+    private float ClosedY => -(View.ChatMessageContainer.Height + ClosedMargin);
+
+    public void Start(RoomViewMediator salon)
+    {
+        Salon = salon;
+        salon.Listen(SmartFoxPublicMessage, OnPublicMessage);
+        salon.Listen(SmartFoxUserEnterRoom, OnUserEnterRoom);
+        salon.Listen(SystemMessageToChat, text => AddSystemLine(text, ChatLine.SystemColor));
+
+        View.ChatMessageContainer.Y = ClosedY;
+        ShowOpen(false);
+        View.ChatActivateButton.Clicked += View.ChatInput.Focus;
+        View.ChatInput.FocusChanged += Open;
+        View.ChatOverlay.Clicked += Close;
+        View.ChatInput.Submitted += Send;
+        View.ChatSendButton.Clicked += Send;
+    }
+
+    private void OnPublicMessage(ServerRoom room, ServerUser sender, string message, PublicMessageEvent e)
+    {
+        if (room.Name == View.Room.Name)
+            View.ChatScroller.AddLine(ChatLine.Of(sender, message, e.Data));
+    }
+
+    private void OnUserEnterRoom(ServerRoom room, ServerUser user, ServerEvent e)
+    {
+        if (room.Name == View.Room.Name && View.NotificationToggle.IsOn)
+            AddSystemLine(_("{0} odaya girdi.", UserHelper.ScreenName(user)), ChatLine.NoticeColor);
+    }
+
+    private void AddSystemLine(string text, string color) => View.ChatScroller.AddLine(ChatLine.Of(_("Sistem"), text, color));
+
+    private void Send()
+    {
+        Salon.PlayClick();
+        if (Throttle.IsTooSoon)
+            return;
+
+        var text = View.ChatInput.Text;
+        if (text.Length == 0)
+        {
+            // Or Enter would pile up alerts.
+            View.ChatInput.Unfocus();
+            Salon.ShowNotice(_("Mesaj alanını boş bıraktınız."), View.ChatInput.Focus);
+            return;
+        }
+
+        Throttle.MarkSent();
+        View.ChatInput.Text = "";
+        View.ChatInput.Focus();
+        ShowChatResultMessage.Dispatch(Salon.ChatService.Send(View.Room, text));
+    }
+
+    private void Open(bool isTyping)
+    {
+        if (!isTyping || View.ChatOverlay.Active)
+            return;
+
+        ShowOpen(true);
+        View.ChatMessageContainer.Active = true;
+        SlideTo(OpenY, OpenSeconds).Eased(Ease.OutBack);
+    }
+
+    private void Close()
+    {
+        ShowOpen(false);
+        View.ChatInput.Unfocus();
+        SlideTo(ClosedY, CloseSeconds).Eased(Ease.InBack).Then(() => View.ChatMessageContainer.Active = false);
+    }
+
+    private void ShowOpen(bool isOpen)
+    {
+        View.ChatOverlay.Active = isOpen;
+        View.ChatInput.Placeholder = isOpen ? _("Mesajınızı giriniz...") : _("Sohbet etmek için tıklayınız...");
+    }
+
+    private Tween SlideTo(float y, float seconds)
+    {
+        View.ChatMessageContainer.KillTweens();
+        return View.ChatMessageContainer.MoveYTo(y, seconds);
+    }
+
+    private string _(string text, params object?[] args) => Salon.LocalizationService._(text, args);
+}

@@ -1,0 +1,36 @@
+using Vemba.Client.Control.Pictures;
+using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Screens.Social.Profile;
+
+namespace Vemba.Client.Screens.Lobby.SalonUsers;
+
+/// <summary>Keeps a row current. Rows exist only while they are in view, so each asks for its picture at once.</summary>
+public sealed class RoomUserListItemViewMediator : ScreenMediator<RoomUserListItemView>
+{
+    public required IProfilePictureService ProfilePictureService { get; init; }
+    public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
+
+    protected override void OnRegister()
+    {
+        Listen(SmartFoxUserVariablesUpdate, (user, _, _) =>
+        {
+            if (user == View.User)
+                Fill();
+        });
+        View.Button.Clicked += () => ViewManagerService.OpenProfile(View.User);
+        Fill();
+        ProfilePictureService.Show(View.ProfilePicture, View.User);
+    }
+
+    private void Fill()
+    {
+        var user = View.User;
+        var (face, table, badge) = (Faces.Of(UserHelper.Gender(user)), UserHelper.RoomNo(user), Badges.Of(user));
+        View.UsernameText.Text = UserHelper.ScreenName(user) ?? "";
+        View.ChipsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(user), full: false);
+        (View.GameContainer.Active, View.GameNumberText.Text) = (table > 0, CasualNumberHelper.ToPlain(table));
+        (View.Icon.Active, View.Icon.Sprite) = (badge is not null, badge is null ? null : SpriteHelper.ToSprite(badge));
+        View.ProfilePicture.Default = face;
+        View.UpdateBackground(face, UserHelper.IsVIP(user));
+    }
+}
