@@ -6,10 +6,6 @@ public sealed record BanTerm(int Minutes, bool IsAddress = false);
 /// <summary>A ban's term and reason. Its button wakes once both are chosen.</summary>
 public sealed class BanForm : Column
 {
-    private const int Hour = 60;
-    private const int Day = 24 * Hour;
-    private const int Forever = 59_999_940;
-
     private static readonly Phrase[] Reasons = [N_("Küfür"), N_("Hakaret"), N_("Siyaset"), N_("Diğer")];
 
     private readonly (Tab Toggle, BanTerm Term)[] _terms;
@@ -20,13 +16,13 @@ public sealed class BanForm : Column
     {
         _terms =
         [
-            (new(N_("Geçici")), new(Hour)),
-            (TimeToggleDay, new(Day)),
-            (TimeToggleDay3, new(3 * Day)),
-            (TimeToggleWeek, new(7 * Day)),
-            (TimeToggleMonth, new(30 * Day)),
-            (new(N_("Süresiz")), new(Forever)),
-            (new(N_("IP Adresini Banla")), new(Forever, IsAddress: true)),
+            (new(N_("Geçici")), new(BanMinutes.Hour)),
+            (TimeToggleDay, new(BanMinutes.Day)),
+            (TimeToggleDay3, new(3 * BanMinutes.Day)),
+            (TimeToggleWeek, new(BanMinutes.Week)),
+            (TimeToggleMonth, new(BanMinutes.Month)),
+            (new(N_("Süresiz")), new(BanMinutes.Forever)),
+            (new(N_("IP Adresini Banla")), new(BanMinutes.Forever, IsAddress: true)),
         ];
         var terms = new TabBar([.. _terms.Select(choice => choice.Toggle)]);
         _terms[^1].Toggle.Growing(2);

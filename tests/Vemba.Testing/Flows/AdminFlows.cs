@@ -1,0 +1,46 @@
+using Vemba.Client.Frame.ViewManagement;
+using Vemba.Client.Screens.Store.Admin;
+using Vemba.Client.Server.Users;
+
+namespace Vemba.Testing.Flows;
+
+/// <summary>The administration screen, and players to use it on.</summary>
+public static class AdminFlows
+{
+    extension(GameDriver game)
+    {
+        /// <summary>Gives the own account a privilege, and opens the screen.</summary>
+        public AdminView OpenAdministration(int privilege = PrivilegeCapabilities.RootId)
+        {
+            game.ChangeOwnAccount(account => account.Privilege = privilege);
+            game.Receive("$SUPL", new() { { "userId", game.Me.Name }, { "privilegeId", privilege } });
+            game.Get<IViewManagerService>().Create<AdminView>();
+            return game.WaitFor<AdminView>();
+        }
+
+        public T OpenAdminTab<T>()
+            where T : AdminTabView
+        {
+            game.Click(game.WaitFor<AdminView>().Tabs.Single(tab => tab.Page is T).Button);
+            return game.WaitFor<T>();
+        }
+
+        /// <summary>A second player with that screen name.</summary>
+        public ServerClient LogInPeerNamed(string name)
+        {
+            var peer = game.LogInPeer();
+            game.World.Server.ChangeAccount(peer.MySelf!.Name, account => account.ScreenName = name);
+            return peer;
+        }
+
+        /// <summary>Fills in the ban form and sends it, without waiting for the look-up.</summary>
+        public void SubmitBan(string name, string term, string reason)
+        {
+            var form = game.WaitFor<AdminBanView>();
+            game.Type(form.BanInputField, name);
+            game.Click(term);
+            game.Type(form.BanReasonInputField, reason);
+            game.Click(form.BanButton);
+        }
+    }
+}

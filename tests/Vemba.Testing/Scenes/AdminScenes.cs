@@ -1,0 +1,83 @@
+using Vemba.Client.Screens.Store.Admin;
+using Vemba.Engine.Input;
+using Vemba.Testing.Flows;
+
+namespace Vemba.Testing.Scenes;
+
+public static class AdminScenes
+{
+    private const string LongName = "Müşerref Hanımefendi Şahinoğlu";
+    private const int SecondOperator = 5;
+
+    [Scene]
+    public static void Ban(GameDriver game)
+    {
+        game.Type(Open<AdminBanView>(game).BanInputField, "Kemal");
+        game.Click("3 gün");
+    }
+
+    [Scene]
+    public static void BanChoice(GameDriver game)
+    {
+        Open<AdminBanView>(game);
+        game.SubmitBan("al", "1 hafta", "Masada hakaret");
+    }
+
+    [Scene]
+    public static void AddressBan(GameDriver game) => Search(game, Open<AdminIPBanView>(game).SearchInputField);
+
+    [Scene]
+    public static void User(GameDriver game)
+    {
+        Open<AdminBanView>(game);
+        game.SubmitBan(LongName, "1 gün", "Masada hakaret");
+        game.Answer("EVET");
+        Search(game, game.OpenAdminTab<AdminUserView>().UsernameInputField);
+    }
+
+    [Scene]
+    public static void Privilege(GameDriver game)
+    {
+        game.Type(Open<AdminPrivilegeView>(game).UsernameInputField, "Kemal");
+        game.Click("Operatör 2");
+    }
+
+    [Scene]
+    public static void Room(GameDriver game) => Open<AdminRoomView>(game);
+
+    [Scene]
+    public static void RoomOfOperator(GameDriver game)
+    {
+        game.LogIn().OpenAdministration(SecondOperator);
+        game.OpenAdminTab<AdminRoomView>();
+    }
+
+    [Scene]
+    public static void Marquee(GameDriver game)
+    {
+        var now = game.World.Time.GetUtcNow();
+        game.LogIn().ChangeOwnAccount(account => account.Marquee =
+        [
+            new(1, "Bu akşam dokuzda Ustavarin'de turnuva var, eşini kapan gelsin!", now),
+            new(2, "Kırk yıllık ortağım Kemal'in doğum günü kutlu olsun. Nice ihalelere, nice kozlara; çaylar benden!", now.AddHours(-2)),
+            new(3, "Herkese iyi bayramlar.", now.AddDays(-1)) { IsApproved = true },
+        ]);
+        game.OpenAdministration();
+        game.OpenAdminTab<AdminMarqueeView>();
+    }
+
+    private static T Open<T>(GameDriver game)
+        where T : AdminTabView
+    {
+        foreach (var name in new[] { "Kemal", "Cemal Usta", LongName, "Nihal", "Zeynep" })
+            game.LogInPeerNamed(name);
+        game.LogIn().OpenAdministration();
+        return game.OpenAdminTab<T>();
+    }
+
+    private static void Search(GameDriver game, InputField field)
+    {
+        game.Type(field, LongName);
+        game.Press(Key.Enter);
+    }
+}
