@@ -32,6 +32,10 @@ public static class Layers
     public const int Promotion = 300;
     public const int DropdownList = 400;
     public const int WaitOverlay = 1000;
+
+    /// <summary>A close button that must stay within reach during a wait.</summary>
+    public const int WayOut = 1050;
+
     public const int Alert = 1100;
 
     /// <summary>Sheets that stand in for the platform's own, which no screen of the game can cover.</summary>

@@ -11,6 +11,8 @@ public sealed class LobbyTile : Button
         Size = new(132, 120);
         this.Holding(
             picture.Tall(PictureHeight).At(0, Theme.Gap - 2),
-            new Panel(Theme.Sign, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny)) { tag }.At(Anchor.Bottom));
+            Tag.Holding(tag).At(Anchor.Bottom));
     }
+
+    public Panel Tag { get; } = new(Theme.Sign, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny));
 }

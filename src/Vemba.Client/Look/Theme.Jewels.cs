@@ -7,7 +7,9 @@ public static partial class Theme
     public static Jewel Sapphire => field ??= new(Color.FromRgb(0x2A56B4), Color.FromRgb(0x101F4C));
     public static Jewel Ruby => field ??= new(Color.FromRgb(0xB02E35), Color.FromRgb(0x4E0F18));
     public static Jewel Amethyst => field ??= new(Color.FromRgb(0x74399B), Color.FromRgb(0x2C1244));
-    public static Jewel Lagoon => field ??= new(Color.FromRgb(0x0E777C), Color.FromRgb(0x06383B));
+
+    /// <summary>The exception: it takes dark text.</summary>
+    public static Jewel Topaz => field ??= new(Color.FromRgb(0xFFE28A), Color.FromRgb(0xD29A2B));
 }
 
 /// <summary>A rich colour in a lit and a shaded tone.</summary>

@@ -41,7 +41,8 @@ internal sealed class VideoRequests(World world) : IRequestGroup
 
     private ServerObject OfferFor(VideoState videos) => new()
     {
-        { "cw", videos.NextVideo <= world.Now },
+        // Cool-downs travel as times, so that a client can go on by itself when they end.
+        { "cw", true },
         { "b", ChipReward },
         { "gb", GemReward },
         { "lw", VideosPerGemReward - videos.WatchedForGems },

@@ -105,6 +105,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
             .To<WhoLookCommand>()
             .To<LevelChangedCommand>()
             .To<WatchVideoCompletedCommand>()
+            .To<RequestPromotionCommand>()
             .To<CheckPrivilegeIdUpdateCommand>()
             .To<CheckRoomSubscribeFailedCommand>()
             .To<CheckPauseGameCommand>()

@@ -15,7 +15,10 @@ using Vemba.Client.Screens.Social.Moderation;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Social.WhoLook;
 using Vemba.Client.Screens.Store.Admin;
+using Vemba.Client.Screens.Store.Promotion;
 using Vemba.Client.Screens.Store.Purchase;
+using Vemba.Client.Screens.Store.Videos;
+using Vemba.Client.Screens.Store.Wheel;
 using Vemba.Client.Screens.Table.Break;
 using Vemba.Client.Screens.Table.Chat;
 using Vemba.Client.Screens.Table.GameFinished;
@@ -82,5 +85,10 @@ internal static class ScreenBindings
         screens.Bind<RoomUserListView, RoomUserListViewMediator>();
         screens.Bind<RoomUserListItemView, RoomUserListItemViewMediator>();
         screens.Bind<PurchaseView, PurchaseViewMediator>();
+        screens.Bind<PromotionView, PromotionViewMediator>();
+        screens.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
+        screens.Bind<FortuneWheelView, FortuneWheelViewMediator>();
+        screens.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
+        screens.Bind<RewardedVideoView, RewardedVideoViewMediator>();
     }
 }

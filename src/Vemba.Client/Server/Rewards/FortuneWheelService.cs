@@ -41,9 +41,11 @@ public sealed class FortuneWheelService : IFortuneWheelService, IInjected
     public string TimeLeft =>
         IsAvailable ? "" : TimeSpan.FromMilliseconds(RemainingMilliseconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    public int Reward => _index >= 0 && _index < RewardsByIndex.Length ? RewardsByIndex[_index] : 0;
+    public int Reward => HasStop ? RewardsByIndex[_index] : 0;
 
     public int DailyReward => 1000;
+
+    private bool HasStop => _index >= 0 && _index < RewardsByIndex.Length;
 
     private long RemainingMilliseconds
     {
@@ -74,7 +76,7 @@ public sealed class FortuneWheelService : IFortuneWheelService, IInjected
 
     public Promise<FortuneWheelRoll> Roll(bool force = false)
     {
-        if (_index >= 0 && !force)
+        if (HasStop && !force)
             return new Promise<FortuneWheelRoll>().Resolve(new(_index, Reward));
 
         Send(CommandRoll);

@@ -1,5 +1,7 @@
 using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.Inbox;
+using Vemba.Client.Screens.Store.Videos;
+using Vemba.Client.Screens.Store.Wheel;
 
 namespace Vemba.Client.Screens.Lobby.Home;
 
@@ -29,6 +31,10 @@ public sealed class HomeView : View
     public Row TopLeftButtons { get; } = new(Theme.GapSmall);
 
     public GiftButtonView GiftButton { get; } = new();
+
+    public FortuneWheelButtonView FortuneWheelButton { get; } = new();
+
+    public RewardedVideoButtonView RewardedVideoButton { get; } = new();
 
     public LobbyContainerView LobbyContainer { get; } = new();
 
@@ -65,7 +71,7 @@ public sealed class HomeView : View
             LobbyContainer.At(new Anchor(new(0, 0.5f), new(1, 0.5f), new(0.5f)), y: -Theme.Gap),
             PlayNow().At(0, -228),
             TopLeftButtons.Holding(GiftButton).At(Anchor.TopLeft, Theme.GapLarge, -Theme.GapLarge),
-            TopRightButtons.At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
+            TopRightButtons.Holding(RewardedVideoButton, FortuneWheelButton).At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
         }.Fill(new(Bottom: BottomRailHeight, Top: TopRailHeight)),
         Rails.Top(TopRow(), TopRailHeight),
         Art.Picture("Brand-Logo").Wide(216).At(Anchor.Top),

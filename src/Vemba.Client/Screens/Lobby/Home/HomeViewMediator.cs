@@ -11,6 +11,7 @@ using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Store.Purchase;
+using Vemba.Client.Screens.Store.Wheel;
 using Vemba.Client.Screens.Table.InviteRequest;
 
 namespace Vemba.Client.Screens.Lobby.Home;
@@ -29,6 +30,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     public required IRoomService RoomService { get; init; }
     public required IChatService ChatService { get; init; }
     public required IProfilePictureService ProfilePictureService { get; init; }
+    public required IFortuneWheelService FortuneWheelService { get; init; }
     public required IAdService AdService { get; init; }
     public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
     public required SmartFoxRoomsUpdatedSignal SmartFoxRoomsUpdated { get; init; }
@@ -52,6 +54,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         UpdateInfo(animated: false);
         ShowSalons(RoomService.Rooms);
         WireButtons();
+        When(FortuneWheelService.Ask(), _ => OfferFreeSpin());
 
         View.SignupButton.Active = SOManager.isGuest;
         View.AdminVarinButton.Active = SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
@@ -109,6 +112,12 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     {
         if (SmartFoxService.Me is { } me)
             ViewManagerService.OpenProfile(me);
+    }
+
+    private void OfferFreeSpin()
+    {
+        if (FortuneWheelService.IsAvailable && !SOManager.signup && !SOManager.forgotPassword)
+            ViewManagerService.GetOrCreate<FortuneWheelView>();
     }
 
     private void QuickSeat()

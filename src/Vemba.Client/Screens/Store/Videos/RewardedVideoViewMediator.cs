@@ -1,0 +1,120 @@
+using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.Ads;
+using Vemba.Client.Frame.Analytics;
+using Vemba.Client.Frame.Audio;
+using Vemba.Client.Frame.Utilities;
+using Vemba.Client.Platform;
+
+namespace Vemba.Client.Screens.Store.Videos;
+
+/// <summary>Shows the server's offer, plays the videos and claims their rewards. After every video it asks for a new offer.</summary>
+public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView>
+{
+    private const int ChipsFlown = 15;
+    private const float RetrySeconds = 0.5f;
+
+    private RewardedVideoAskParameter _offer = new();
+    private DelayedCall? _timer;
+    private bool _adStatus;
+    private bool _canClick = true;
+
+    public required IAdService AdService { get; init; }
+    public required IRewardedVideoSmartFoxService RewardedVideoService { get; init; }
+    public required IAnalyticsService AnalyticsService { get; init; }
+    public required Clock Clock { get; init; }
+    public required AdStatusChangedSignal AdStatusChanged { get; init; }
+    public required WatchVieoCompletedSignal WatchVieoCompleted { get; init; }
+
+    protected override void OnRegister()
+    {
+        View.Alpha = 0;
+        Listen(AdStatusChanged, OnAdStatusChanged);
+        Listen(WatchVieoCompleted, Request);
+        OnClick(View.CloseButton, () => View.FadeOut(Close, Effects.QuickFadeSeconds));
+        OnClick(View.VL.WatchButton, () => Watch(IRewardedVideoSmartFoxService.ChipReward));
+        OnClick(View.Gem.WatchButton, () => Watch(IRewardedVideoSmartFoxService.GemReward));
+        View.VL.NoteText.Text = _("{0} Reklam İzle", 1);
+        Request();
+    }
+
+    private void Request()
+    {
+        ViewManagerService.ShowWait();
+
+        // The overlay must go even when the screen has closed in the meantime.
+        When(RewardedVideoService.Ask(force: true).Then(_ => ViewManagerService.HideWait()), OnOffer);
+    }
+
+    private void OnOffer(RewardedVideoAskParameter offer)
+    {
+        (_offer, _canClick) = (offer, true);
+        View.VL.RewardText.Text = CasualNumberHelper.ToPlain(offer.Reward);
+        View.Gem.RewardText.Text = CasualNumberHelper.ToPlain(offer.GemReward);
+        View.Gem.NoteText.Text = _("{0} Reklam İzle", offer.LeftWatch);
+        (View.Gem.Offer.Active, View.Gem.AgainText.Active) = (offer.GemTime == 0, offer.GemTime != 0);
+        OnUpdated();
+        if (View is { Alpha: 0, Interactable: true })
+            View.FadeIn(Effects.QuickFadeSeconds);
+        OnAdStatusChanged(AdPlacements.RewardedVideo, AdService.IsAvailable(AdPlacements.RewardedVideo));
+    }
+
+    private void OnAdStatusChanged(string placementId, bool status)
+    {
+        if (placementId is not ("" or AdPlacements.RewardedVideo))
+            return;
+
+        _adStatus = status;
+        ButtonControl();
+    }
+
+    private void ButtonControl()
+    {
+        var canWatch = _canClick && _offer.CanWatch && _adStatus;
+        View.VL.AllowWatching(canWatch && View.VL.WatchButton.IsShown);
+        View.Gem.AllowWatching(canWatch && View.Gem.WatchButton.IsShown);
+    }
+
+    /// <summary>Runs once a second while either countdown does.</summary>
+    private void OnUpdated()
+    {
+        var (gemSeconds, adSeconds) = (Countdown.SecondsUntil(_offer.GemTime, Clock), Countdown.SecondsUntil(_offer.WatchTime, Clock));
+        View.Gem.AgainText.Text =
+            _("<size=\"50\">{0}</size>\n\nSüre bittiğinde tekrar izleyerek elmas kazanabilirsin.", Countdown.Text(gemSeconds));
+        View.AdAgainText.Text =
+            _("<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.", Countdown.Text(adSeconds));
+        View.AdAgainText.Active = adSeconds > 0;
+        View.VL.WatchButton.Active = View.Gem.WatchButton.Active = adSeconds == 0;
+        ButtonControl();
+
+        if (gemSeconds == 0 && adSeconds == 0)
+            _timer?.Kill();
+        else if (_timer is not { IsRunning: true })
+            _timer = View.Every(1, OnUpdated);
+    }
+
+    private void Watch(string type)
+    {
+        _canClick = false;
+        AdStatusChanged.Dispatch(AdPlacements.RewardedVideo, false);
+        When(AdService.ShowRewardedAd(AdPlacements.RewardedVideo), result => OnVideoEnded(type, result));
+    }
+
+    private void OnVideoEnded(string type, RewardedAdResult result)
+    {
+        if (result != RewardedAdResult.Finished)
+        {
+            View.After(RetrySeconds, Request);
+            AnalyticsService.Router.LogCustom("RewardedVideoFailed");
+            return;
+        }
+
+        ViewManagerService.ShowWait();
+        PlayAudio.Dispatch(Sounds.Instance.Reward);
+        RewardedVideoService.Collect(type);
+        if (type == IRewardedVideoSmartFoxService.ChipReward)
+            View.VL.GiveReward(ChipsFlown);
+        else if (_offer.LeftWatch <= 1)
+            View.Gem.GiveReward(_offer.GemReward);
+        AnalyticsService.Router.LogCustom("RewardedVideo");
+    }
+}

@@ -1,0 +1,170 @@
+using Vemba.Client.Control.Purchases;
+using Vemba.Client.Frame.ViewManagement;
+using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Screens.Store.Purchase;
+using Vemba.Client.Server.Connection;
+using Vemba.Client.Server.Users;
+using Vemba.Testing.Flows;
+using static Vemba.Client.Frame.SharedState.SOManager;
+
+namespace Vemba.Client.Tests.Store;
+
+/// <summary>A gift that has been paid for reaches its receiver exactly once, whatever happens on the way to the server.</summary>
+public sealed class PaidPurchaseTests : IDisposable
+{
+    private const int PackChips = 100_000;
+    private const float ForwardingSeconds = 5.5f;
+
+    private readonly TestWorld _world = new();
+    private readonly ServerClient _friend;
+    private readonly int _startingChips;
+    private GameDriver _game;
+
+    public PaidPurchaseTests()
+    {
+        _game = new GameDriver(_world).LogIn();
+        _friend = _game.LogInPeer();
+        _startingChips = UserHelper.Points(_friend.MySelf);
+        BeginGift();
+    }
+
+    /// <summary>The steps from the platform's confirmation on.</summary>
+    public enum Moment
+    {
+        ChargedButNotTold,
+        SavedButNotReportedComplete,
+        SentButNotReportedComplete,
+        SavedWhileTheCutIsUnnoticed,
+        SavedWhileOffline,
+        SavedWhileConnectedButNotLoggedIn,
+        WaitingAfterTheNextLogin,
+        Forwarded,
+    }
+
+    public static TheoryData<Moment, bool> Mishaps
+    {
+        get
+        {
+            TheoryData<Moment, bool> mishaps = [];
+            foreach (var moment in Enum.GetValues<Moment>())
+            {
+                mishaps.Add(moment, false);
+                mishaps.Add(moment, true);
+            }
+
+            return mishaps;
+        }
+    }
+
+    private ServerClient Client => _game.Get<ISmartFoxService>().Client;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _world.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void It_outlasts_a_cut_connection_or_a_restart_at_every_step(Moment moment, bool restart)
+    {
+        Reach(moment);
+        if (restart)
+            Restart();
+        else
+            _world.Wire.Cut();
+
+        LogInAgain();
+        _game.Advance(ForwardingSeconds);
+        if (_game.Alerts.Count > 0)
+            _game.Answer("Kapat");
+
+        // The platform hands over what was left unfinished as soon as billing starts again, here for the player's own shopping.
+        _game.OpenStore();
+        AssertCredited(packs: 1);
+    }
+
+    [Fact]
+    public void It_goes_to_the_receiver_it_began_with_after_the_store_has_closed()
+    {
+        _game.Get<IViewManagerService>().Destroy<PurchaseView>();
+        setPurchhase("", "");
+        _world.Billing.Pay();
+        _game.Advance(1);
+
+        Assert.StartsWith("Hediye gönderme işlemi başarılı!", Assert.Single(_game.Alerts));
+        AssertCredited(packs: 1);
+    }
+
+    [Fact]
+    public void A_second_offline_purchase_waits_beside_the_first()
+    {
+        _world.Billing.Charge();
+        _world.Billing.InitiatePurchase(_world.Billing.Products.Single(product => product.Id == _game.Pack("product1").VO.Id), _friend.MySelf!.Name);
+        _world.Wire.Cut();
+        _world.Billing.Pay();
+        Restart();
+        LogInAgain();
+        _game.Advance(ForwardingSeconds);
+
+        AssertCredited(packs: 2);
+    }
+
+    private void BeginGift()
+    {
+        _game.Lobby();
+        setPurchhase(_friend.MySelf!.Name, "Ayşe", KelvarinPurchaseTab.Chip);
+        _game.Get<IViewManagerService>().Create<PurchaseView>();
+        _game.Click(_game.Pack("product1").BuyButton);
+    }
+
+    private void Reach(Moment moment)
+    {
+        var billing = _world.Billing;
+        billing.Charge();
+        if (moment is Moment.ChargedButNotTold)
+            return;
+
+        if (moment is Moment.SentButNotReportedComplete)
+        {
+            billing.Deliver(hearsAnswer: false);
+            _game.Step();
+            return;
+        }
+
+        _world.Wire.Cut();
+        if (moment >= Moment.SavedWhileOffline)
+            _game.WaitUntil(() => !Client.IsConnected);
+        if (moment is Moment.SavedWhileConnectedButNotLoggedIn)
+            _game.WaitUntil(() => Client is { IsConnected: true, IsLoggedIn: false });
+
+        billing.Deliver(hearsAnswer: moment is not Moment.SavedButNotReportedComplete);
+        Assert.Empty(_game.Alerts);
+        if (moment < Moment.WaitingAfterTheNextLogin)
+            return;
+
+        LogInAgain();
+        _game.Advance(moment is Moment.Forwarded ? ForwardingSeconds : 2);
+    }
+
+    /// <summary>As after a crash: only what had been flushed to the disk is left.</summary>
+    private void Restart()
+    {
+        _world.Preferences.LoseUnsaved();
+        _game.Dispose();
+        _game = new(_world);
+    }
+
+    private void LogInAgain()
+    {
+        _game.WaitUntilGone<HomeView>();
+        _game.LogIn().Lobby();
+    }
+
+    private void AssertCredited(int packs)
+    {
+        Assert.Equal(_startingChips + packs * PackChips, UserHelper.Points(_friend.MySelf));
+        Assert.Equal(_startingChips, UserHelper.Points(_game.Me));
+        Assert.True(_game.Get<PendingPurchases>().IsEmpty);
+    }
+}
