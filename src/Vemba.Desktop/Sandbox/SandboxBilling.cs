@@ -27,12 +27,13 @@ internal sealed class SandboxBilling : IBilling
     {
         public IReadOnlyList<BillingProduct> Products => products;
 
-        public void InitiatePurchase(BillingProduct product, string payload) => SOManager.gameCanvas!.Add(new TestPurchaseSheet(product, paid =>
-        {
-            if (paid)
-                listener.ProcessPurchase(new(product, $"{Receipt}-{Guid.NewGuid():N}", Receipt, payload));
-            else
-                listener.OnPurchaseFailed(product, "cancelled");
-        }));
+        public void InitiatePurchase(BillingProduct product, string payload) =>
+            SOManager.gameCanvas!.Add(new TestPurchaseSheet(product, paid =>
+            {
+                if (paid)
+                    listener.ProcessPurchase(new(product, $"{Receipt}-{Guid.NewGuid():N}", Receipt, payload));
+                else
+                    listener.OnPurchaseFailed(product, "cancelled");
+            }));
     }
 }

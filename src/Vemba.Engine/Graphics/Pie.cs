@@ -26,7 +26,8 @@ public sealed record Pie(float Radius, IReadOnlyList<Pie.Slice> Slices)
 
     private void Fill(SKCanvas canvas, Slice slice)
     {
-        using var gradient = SKShader.CreateRadialGradient(default, Radius, [slice.Inner.ToSkia(), slice.Outer.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] colors = [slice.Inner.ToSkia(), slice.Outer.ToSkia()];
+        using var gradient = SKShader.CreateRadialGradient(default, Radius, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawArc(new(-Radius, -Radius, Radius, Radius), TwelveOClock + slice.From, slice.To - slice.From, useCenter: true, paint);
     }

@@ -41,20 +41,8 @@ public sealed class PaidPurchaseTests : IDisposable
         Forwarded,
     }
 
-    public static TheoryData<Moment, bool> Mishaps
-    {
-        get
-        {
-            TheoryData<Moment, bool> mishaps = [];
-            foreach (var moment in Enum.GetValues<Moment>())
-            {
-                mishaps.Add(moment, false);
-                mishaps.Add(moment, true);
-            }
-
-            return mishaps;
-        }
-    }
+    public static IEnumerable<object[]> Mishaps =>
+        Enum.GetValues<Moment>().SelectMany(moment => new object[][] { [moment, false], [moment, true] });
 
     private ServerClient Client => _game.Get<ISmartFoxService>().Client;
 
@@ -99,8 +87,9 @@ public sealed class PaidPurchaseTests : IDisposable
     [Fact]
     public void A_second_offline_purchase_waits_beside_the_first()
     {
+        var first = _world.Billing.Open!;
         _world.Billing.Charge();
-        _world.Billing.InitiatePurchase(_world.Billing.Products.Single(product => product.Id == _game.Pack("product1").VO.Id), _friend.MySelf!.Name);
+        _world.Billing.InitiatePurchase(first.Product, first.Payload);
         _world.Wire.Cut();
         _world.Billing.Pay();
         Restart();

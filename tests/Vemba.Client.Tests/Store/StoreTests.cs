@@ -1,6 +1,8 @@
+using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Store.Purchase;
+using Vemba.Client.Server.Chat;
 using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
 using static Vemba.Client.Frame.SharedState.SOManager;
@@ -112,6 +114,22 @@ public sealed class StoreTests : IDisposable
         _game.Step();
         Assert.True(store.IsDestroyed);
         Assert.StartsWith("Teknik bir problem oluştu.", Assert.Single(_game.Alerts));
+    }
+
+    [Fact]
+    public void An_offer_opens_the_store_for_oneself_and_a_gift_names_its_receiver()
+    {
+        setPurchhase("2", "Ayşe", KelvarinPurchaseTab.Gem);
+        _game.Get<ShowChatResultMessageSignal>().Dispatch(ChatSendResult.VIP);
+        _game.Answer("Evet");
+        var store = _game.WaitFor<PurchaseView>();
+        Assert.True(_game.Pack("vip1").IsShown && !store.Other.IsShown);
+        _game.Click(store.BackButton);
+
+        setPurchhase("2", "Ayşe", KelvarinPurchaseTab.Gem);
+        _game.Get<IViewManagerService>().Create<PurchaseView>();
+        Assert.Contains("Ayşe arkadaşınız için alışveriş yapıyorsunuz.", _game.Texts(_game.WaitFor<PurchaseView>()));
+        Assert.True(_game.Pack("gem1").IsShown);
     }
 
     [Fact]

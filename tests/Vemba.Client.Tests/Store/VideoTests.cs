@@ -60,7 +60,8 @@ public sealed class VideoTests : IDisposable
     {
         _game.World.Wire.Hold("$VVB");
         var view = _game.OpenVideos();
-        _game.Receive("$VVB", new() { { "cmd", "ask" }, { "data", new ServerObject { { "cw", true }, { "gb", int.MaxValue }, { "lw", 1 } } } });
+        var offer = new ServerObject { { "cw", true }, { "gb", int.MaxValue }, { "lw", 1 } };
+        _game.Receive("$VVB", new() { { "cmd", "ask" }, { "data", offer } });
         Assert.Equal(50, Watch(view.Gem));
     }
 
@@ -70,7 +71,8 @@ public sealed class VideoTests : IDisposable
         var view = _game.OpenVideos();
         _game.World.Ads.HasVideos = false;
         _game.Advance(5);
-        Assert.DoesNotContain([view.VL.WatchButton, view.Gem.WatchButton, _game.Lobby().RewardedVideoButton.Button], (Button button) => button.Interactable);
+        Button[] buttons = [view.VL.WatchButton, view.Gem.WatchButton, _game.Lobby().RewardedVideoButton.Button];
+        Assert.DoesNotContain(buttons, button => button.Interactable);
     }
 
     [Theory]

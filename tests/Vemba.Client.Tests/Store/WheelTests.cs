@@ -19,7 +19,8 @@ public sealed class WheelTests : IDisposable
 
     public static TheoryData<int> Slots => [.. Enumerable.Range(0, 14)];
 
-    private IEnumerable<string?> Sent => _game.World.Wire.Requests("$VOF").Select(request => request.GetUtfString("cmd")).Where(cmd => cmd != "ask");
+    private IEnumerable<string?> Sent =>
+        _game.World.Wire.Requests("$VOF").Select(request => request.GetUtfString("cmd")).Where(cmd => cmd != "ask");
 
     public void Dispose() => _game.Dispose();
 
@@ -35,7 +36,8 @@ public sealed class WheelTests : IDisposable
         _game.Advance(0.1f);
 
         var paid = UserHelper.Points(_game.Me) - before;
-        Assert.Equal(($"{paid - DailyBonus}", $"{paid - DailyBonus}", $"{paid}"), (painted, view.WheelBonusText.Text, view.TotalBonusText.Text));
+        Assert.Equal($"{paid - DailyBonus}", painted);
+        Assert.Equal((painted, $"{paid}"), (view.WheelBonusText.Text, view.TotalBonusText.Text));
     }
 
     [Fact]
@@ -44,7 +46,8 @@ public sealed class WheelTests : IDisposable
         var wheel = _game.LogInToWheel(0).Wheel;
         var grip = wheel.ScreenPosition + new Vector2(100, 100);
         _game.Send(new PointerPressed(grip));
-        foreach (var (travel, degrees) in new[] { (new Vector2(-60, 40), 0f), (new(80, 20), -40), (new(10, -120), -60), (new(-50, 0), -60) })
+        (Vector2, float)[] moves = [(new(-60, 40), 0), (new(80, 20), -40), (new(10, -120), -60), (new(-50, 0), -60)];
+        foreach (var (travel, degrees) in moves)
         {
             _game.Send(new PointerMoved(grip + travel));
             Assert.Equal(degrees, wheel.Rotation, 0.01f);
@@ -160,9 +163,10 @@ public sealed class WheelTests : IDisposable
 
         float Bearing(Engine.Scene.Node node) => MathF.Atan2(node.ScreenPosition.X - centre.X, node.ScreenPosition.Y - centre.Y);
 
-        SKColor ColorAt(float bearing) =>
-            picture.GetPixel((int)(centre.X + Distance * MathF.Sin(bearing)), (int)(picture.Height - centre.Y - Distance * MathF.Cos(bearing)));
+        SKColor ColorAt(float bearing) => picture.GetPixel(
+            (int)(centre.X + Distance * MathF.Sin(bearing)), (int)(picture.Height - centre.Y - Distance * MathF.Cos(bearing)));
 
-        static bool IsLike(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < Tolerance;
+        static bool IsLike(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < Tolerance;
     }
 }

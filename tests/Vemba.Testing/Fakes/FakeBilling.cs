@@ -29,7 +29,8 @@ public sealed class FakeBilling : IBilling, IStoreController
             Start();
     }
 
-    public void InitiatePurchase(BillingProduct product, string payload) => Open = new(product, $"sale{++_sales}", $"receipt{_sales}", payload);
+    public void InitiatePurchase(BillingProduct product, string payload) =>
+        Open = new(product, $"sale{++_sales}", $"receipt{_sales}", payload);
 
     public void Start()
     {

@@ -27,7 +27,8 @@ public static class StoreScenes
     }
 
     [Scene]
-    public static void MembershipExplained(GameDriver game) => game.Click(game.LogIn().OpenStore(KelvarinPurchaseTab.Vip).VIPFeaturesButton);
+    public static void MembershipExplained(GameDriver game) =>
+        game.Click(game.LogIn().OpenStore(KelvarinPurchaseTab.Vip).VIPFeaturesButton);
 
     [Scene]
     public static void GemsExplained(GameDriver game) => game.Click(game.LogIn().OpenStore(KelvarinPurchaseTab.Gem).VIPFeaturesButton);
@@ -42,7 +43,8 @@ public static class StoreScenes
     public static void VideosCoolingDown(GameDriver game)
     {
         var now = game.World.Time.GetUtcNow();
-        game.LogIn().ChangeOwnAccount(account => (account.Videos.NextGemVideo, account.Videos.NextVideo) = (now.AddHours(4), now.AddMinutes(30)));
+        game.LogIn().ChangeOwnAccount(account =>
+            (account.Videos.NextGemVideo, account.Videos.NextVideo) = (now.AddHours(4), now.AddMinutes(30)));
         game.OpenVideos();
     }
 

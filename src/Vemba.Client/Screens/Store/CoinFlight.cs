@@ -28,7 +28,8 @@ public sealed record CoinFlight(Vector2 End, float Seconds, float FadeSeconds)
         var control = start + new Vector2(0, random.Next(LeastBend, MostBend) * (random.Next(2) == 0 ? 1 : -1));
         var coin = new Image(template.Sprite) { Size = template.Size }.Float(template.Anchor, start.X, start.Y);
         template.Parent!.Add(coin);
-        coin.Animate(0, 1, Seconds, time => coin.Position = BezierCurve.Quadratic(time, start, End, control)).Delayed(delay).Then(coin.Destroy);
+        coin.Animate(0, 1, Seconds, time => coin.Position = BezierCurve.Quadratic(time, start, End, control))
+            .Delayed(delay).Then(coin.Destroy);
         coin.FadeTo(0, FadeSeconds).Delayed(delay + Seconds - FadeSeconds);
     }
 }

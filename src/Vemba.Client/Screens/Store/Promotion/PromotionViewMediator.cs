@@ -27,5 +27,6 @@ public sealed class PromotionViewMediator : ScreenMediator<PromotionView>
         });
     }
 
-    private void Accept(bool accept) => SmartFoxService.SendExtension(SmartFoxExtensionCommands.RequestPromotion, new() { { "accept", accept } });
+    private void Accept(bool accept) =>
+        SmartFoxService.SendExtension(SmartFoxExtensionCommands.RequestPromotion, new() { { "accept", accept } });
 }

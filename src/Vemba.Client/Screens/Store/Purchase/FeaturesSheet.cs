@@ -37,7 +37,8 @@ public sealed class FeaturesSheet : View
             return;
 
         var table = ProductTable.All.First(table => table.Tab == tab);
-        (_title.Text, _velvet.Background, _picture.Sprite) = (this.Translate(title), table.Velvet.Plate, SpriteHelper.ToSprite(table.Pictures[^1]));
+        _title.Text = this.Translate(title);
+        (_velvet.Background, _picture.Sprite) = (table.Velvet.Plate, SpriteHelper.ToSprite(table.Pictures[^1]));
         VIPPanelContainer.Active = tab == KelvarinPurchaseTab.Vip;
         GemPanelContainer.Active = tab == KelvarinPurchaseTab.Gem;
         VarinVIPFeaturesContainer.Active = tab == KelvarinPurchaseTab.VipAll;
@@ -53,7 +54,9 @@ public sealed class FeaturesSheet : View
                 Perk("Icon-Key", this.Translate(N_("Dolu Salonlara Girme"))),
                 Perk("Icon-EyeOff", this.Translate(N_("Salon Listelerinde Gizlenebilme"))),
                 Perk("Icon-Palette", this.Translate(
-                    N_("<color={0}>Kullanıcı Adı</color> ve <color={1}>Yazı Rengini</color> değiştirebilme"), NameColor, WritingColor)),
+                    N_("<color={0}>Kullanıcı Adı</color> ve <color={1}>Yazı Rengini</color> değiştirebilme"),
+                    NameColor,
+                    WritingColor)),
                 Perk("Icon-Eye", this.Translate(N_("Profilinize kimlerin baktığını görebilme"))),
                 Perk("Icon-Pot", this.Translate(N_("Çanak kırdığınızda genel sohbet alanında paylaşma")))),
             GemPanelContainer.Growing().Holding(Paragraph(N_(

@@ -40,10 +40,11 @@ public class PurchaseItemView : View
             _timer = After(secondsLeft, () => SetTimer(end_time));
     }
 
-    protected override Node Build() => BuyButton.On(Theme.Slip, Theme.GapSmall).Fill().Holding(new Column(Theme.GapTiny, justify: Align.Center)
-    {
-        Icon.Growing(),
-        TextContainer.Holding(NameText, new Row(justify: Align.Center) { PriceText, GemPriceText }),
-        TimeText,
-    }.Fill());
+    protected override Node Build() => BuyButton.On(Theme.Slip, Theme.GapSmall).Fill().Holding(
+        new Column(Theme.GapTiny, justify: Align.Center)
+        {
+            Icon.Growing(),
+            TextContainer.Holding(NameText, new Row(justify: Align.Center) { PriceText, GemPriceText }),
+            TimeText,
+        }.Fill());
 }

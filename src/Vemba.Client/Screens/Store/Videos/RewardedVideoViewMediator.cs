@@ -80,8 +80,9 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
         var (gemSeconds, adSeconds) = (Countdown.SecondsUntil(_offer.GemTime, Clock), Countdown.SecondsUntil(_offer.WatchTime, Clock));
         View.Gem.AgainText.Text =
             _("<size=\"50\">{0}</size>\n\nSüre bittiğinde tekrar izleyerek elmas kazanabilirsin.", Countdown.Text(gemSeconds));
-        View.AdAgainText.Text =
-            _("<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.", Countdown.Text(adSeconds));
+        View.AdAgainText.Text = _(
+            "<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.",
+            Countdown.Text(adSeconds));
         View.AdAgainText.Active = adSeconds > 0;
         View.VL.WatchButton.Active = View.Gem.WatchButton.Active = adSeconds == 0;
         ButtonControl();

@@ -2,7 +2,7 @@ using Vemba.Client.Frame.Utilities;
 
 namespace Vemba.Client.Screens.Store.Wheel;
 
-/// <summary>The painted disc. The stops are unevenly spaced, so each slice reaches half-way to the stops on either side of its own.</summary>
+/// <summary>The painted disc. The stops are unevenly spaced, so each slice reaches half-way to the stops beside its own.</summary>
 public sealed class WheelFace : Node
 {
     private const float Radius = 243;
