@@ -9,6 +9,8 @@ public static class Layers
     /// <summary>The card game's canvas.</summary>
     public const int CardTable = 10;
 
+    public const int DraggedCard = 11;
+
     /// <summary>What a seat shows over the cards: speech bubbles and flying gifts.</summary>
     public const int SeatEffects = 20;
 

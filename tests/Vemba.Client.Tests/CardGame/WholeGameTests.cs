@@ -4,6 +4,7 @@ using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Frame.Alerts;
 using Vemba.LocalServer.Tables;
+using Vemba.Net.Protocol;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.CardGame;
@@ -71,6 +72,20 @@ public sealed class WholeGameTests
         Assert.Equal(game.ServerHand.Trick, game.CardTable.CenterCardContainer.Cards.Select(card => card.Value));
         AssertHandsAndBadgesMatch(game, game.ServerHand);
         PlayOut(game);
+    }
+
+    [Fact]
+    public void The_wait_for_a_start_ends_when_a_player_leaves_the_table_short()
+    {
+        using var game = new GameDriver().OpenTable();
+        List<ServerClient> peers = [game.SeatPeer(2), game.SeatPeer(3), game.SeatPeer(4)];
+        game.WaitFor<WaitingView>();
+
+        // The bot that would take the seat does not arrive.
+        game.World.Wire.AlterReplies = message => message.Action == ServerAction.UserEnteredRoom ? null : message;
+        peers[0].Dispose();
+
+        game.WaitUntilGone<WaitingView>(seconds: 1);
     }
 
     /// <summary>Answers whatever is asked until the result is shown, and returns the number of tricks that were checked.</summary>

@@ -105,7 +105,8 @@ public static class TableScenes
 
     private static void Finish(GameDriver game, int score)
     {
-        var winners = UserHelper.ScreenName(game.SitWithBots().Me) + " ve Nermin";
+        game.SitWithBots().Advance(1);
+        var winners = UserHelper.ScreenName(game.Me) + " ve Nermin";
         game.World.Wire.Reply("$GF", new() { { "userName", winners }, { "score", score } });
     }
 }

@@ -43,7 +43,13 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
     public bool Clicked { get; set; }
 
     public bool IsHovered { get; private set; }
-    public bool IsDragged { get; private set; }
+
+    /// <summary>A dragged card is drawn over all the others.</summary>
+    public bool IsDragged
+    {
+        get => Body.SortingOrder is not null;
+        private set => Body.SortingOrder = value ? Layers.DraggedCard : null;
+    }
 
     /// <summary>How far the pointer has moved since it was pressed, in the units of the card's container.</summary>
     public Vector2 Travel { get; private set; }
