@@ -27,6 +27,12 @@ public static class Layers
 
     public const int Dialog = 100;
 
+    /// <summary>Floats over the screens and their dialogs.</summary>
+    public const int PrivateChat = 110;
+
+    /// <summary>Over the private chat, which can open it.</summary>
+    public const int ReportForm = 120;
+
     /// <summary>A passing announcement, which no dialog should dim.</summary>
     public const int Banner = 200;
 

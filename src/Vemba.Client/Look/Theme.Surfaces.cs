@@ -57,6 +57,9 @@ public static partial class Theme
     /// <summary>A slip that is chosen, under the pointer, or the player's own.</summary>
     public static Sprite SlipChosen => field ??= new Surface(Color.FromRgb(0xE3F3EC), 12) { Stroke = Turquoise, StrokeWidth = 2 }.ToSprite();
 
+    /// <summary>A slip with news that has not been read.</summary>
+    public static Sprite SlipNew => field ??= new Surface(BrassLight, 12) { Stroke = BrassDeep, StrokeWidth = 2 }.ToSprite();
+
     /// <summary>A member's row.</summary>
     public static Sprite SlipGilded => field ??= Gilded(CreamLight, Color.FromRgb(0xF8E6AE));
 

@@ -18,6 +18,10 @@ public sealed class FakeFacebook : IFacebook
     /// <summary>The raw answer to every graph request.</summary>
     public string GraphAnswer { get; set; } = "";
 
+    /// <summary>When false, graph requests wait in <see cref="PendingGraph"/> for the test to answer them.</summary>
+    public bool AnswersGraphAtOnce { get; set; } = true;
+
+    public List<Promise<string>> PendingGraph { get; } = [];
     public List<string> GraphRequests { get; } = [];
     public List<(string Message, IReadOnlyList<string>? Recipients)> AppRequests { get; } = [];
 
@@ -43,7 +47,10 @@ public sealed class FakeFacebook : IFacebook
     public Promise<string> GetGraph(string query)
     {
         GraphRequests.Add(query);
-        return new Promise<string>().Resolve(GraphAnswer);
+        if (AnswersGraphAtOnce)
+            return new Promise<string>().Resolve(GraphAnswer);
+        PendingGraph.Add(new());
+        return PendingGraph[^1];
     }
 
     public void AppRequest(string message, IReadOnlyList<string>? recipients = null) => AppRequests.Add((message, recipients));

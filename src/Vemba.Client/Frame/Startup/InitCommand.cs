@@ -3,6 +3,7 @@ using Vemba.Client.Frame.Analytics;
 using Vemba.Client.Frame.LazyLoading;
 using Vemba.Client.Frame.Splash;
 using Vemba.Client.Screens.Lobby.Account;
+using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Table.InviteRequest;
 
 namespace Vemba.Client.Frame.Startup;
@@ -27,6 +28,7 @@ public sealed class InitCommand : Command
         SmartFoxService.Log = SmartFoxService.LogFull = true;
 
         ViewManagerService.SetRoot(ContextView.gameCanvas);
+        ViewManagerService.SetAlwaysOnTop<PrivateChatView>(true);
         ViewManagerService.SetAlwaysOnTop<InviteRequestView>(true);
         ViewManagerService.SetAlwaysOnTop<KelvarinLoginView>(true);
         ViewManagerService.SetAlwaysOnTop<LoadingView>(true);

@@ -6,6 +6,7 @@ public sealed class ChatService : IChatService, IInjected
     private readonly OrderedDictionary<string, PrivateChatVO> _privateChats = [];
 
     public required ISmartFoxService SmartFoxService { get; init; }
+    public required ILocalizationService LocalizationService { get; init; }
     public required PrivateMessageSignal PrivateMessage { get; init; }
     public required SmartFoxConnectionLostSignal SmartFoxConnectionLost { get; init; }
 
@@ -37,7 +38,7 @@ public sealed class ChatService : IChatService, IInjected
     public ChatSendResult SendVibration(ServerUser user)
     {
         SmartFoxService.SendExtension(SmartFoxExtensionCommands.SendVibration, new() { { "receiver", user.Name } });
-        FileOwnLine(user, VibrationLine.Source, look: null);
+        FileOwnLine(user, LocalizationService._(VibrationLine), look: null);
         return ChatSendResult.Sent;
     }
 

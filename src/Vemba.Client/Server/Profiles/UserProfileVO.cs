@@ -31,10 +31,12 @@ public sealed class UserProfileVO(ServerObject data)
     public int BlockType { get; set; } = data.GetInt("blockType");
 
     /// <summary>The own user has blocked this player.</summary>
-    public bool IsBlocked => BlockType is BlockedByMe or BlockedByBoth;
+    public bool IsBlocked => IsBlockedByMe(BlockType);
 
     /// <summary>This player has blocked the own user, and not the other way round.</summary>
     public bool IsBlockedMe => BlockType == BlockedByThem;
+
+    public static bool IsBlockedByMe(int blockType) => blockType is BlockedByMe or BlockedByBoth;
 
     private static long LevelPoint(ServerObject profile, string key) => profile.GetObject("ld")?.GetLong(key) ?? 0;
 }

@@ -8,6 +8,9 @@ public static class UserOrder
     private const int RootRank = 999;
     private const int TopOperatorRank = 998;
 
+    /// <summary>Screen names by the Turkish alphabet, whatever their case.</summary>
+    public static StringComparer ByName => StringComparer.Create(CultureInfo.GetCultureInfo("tr-TR"), ignoreCase: true);
+
     /// <summary>For the user lists of a salon and a table, where the top operator comes right after root.</summary>
     public static IComparer<ServerUser> ForDisplay() => By(id => id == PrivilegeCapabilities.TopOperatorId ? TopOperatorRank : Rank(id));
 
@@ -26,7 +29,7 @@ public static class UserOrder
 
     private static Comparer<ServerUser> By(Func<int, int> rank)
     {
-        var names = StringComparer.Create(CultureInfo.GetCultureInfo("tr-TR"), ignoreCase: true);
+        var names = ByName;
         return Comparer<ServerUser>.Create((a, b) => rank(b.PrivilegeId).CompareTo(rank(a.PrivilegeId)) is not 0 and var byRank
             ? byRank
             : names.Compare(UserHelper.ScreenName(a), UserHelper.ScreenName(b)));

@@ -1,5 +1,6 @@
 using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.Inbox;
+using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Store.Videos;
 using Vemba.Client.Screens.Store.Wheel;
 
@@ -70,7 +71,7 @@ public sealed class HomeView : View
             Art.Picture("Effect-Glow").Sized(760).At(0, 70).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.3f)),
             LobbyContainer.At(new Anchor(new(0, 0.5f), new(1, 0.5f), new(0.5f)), y: -Theme.Gap),
             PlayNow().At(0, -228),
-            TopLeftButtons.Holding(GiftButton).At(Anchor.TopLeft, Theme.GapLarge, -Theme.GapLarge),
+            TopLeftButtons.Holding(GiftButton, new PrivateChatButtonView()).At(Anchor.TopLeft, Theme.GapLarge, -Theme.GapLarge),
             TopRightButtons.Holding(RewardedVideoButton, FortuneWheelButton).At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
         }.Fill(new(Bottom: BottomRailHeight, Top: TopRailHeight)),
         Rails.Top(TopRow(), TopRailHeight),

@@ -9,7 +9,10 @@ using Vemba.Client.Screens.Lobby.HowTo;
 using Vemba.Client.Screens.Lobby.Leaderboard;
 using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Lobby.Settings;
+using Vemba.Client.Screens.Social.Friends;
+using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Social.Profile;
+using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Store.Wheel;
 using Vemba.Client.Screens.Table.InviteRequest;
@@ -67,6 +70,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
 
     protected override void OnEnabled()
     {
+        ViewManagerService.Destroy<PrivateChatView>();
         ViewManagerService.Destroy<InviteRequestView>();
         ViewManagerService.Destroy<RoomUserListView>();
         ChatService.ClearChats();
@@ -92,8 +96,9 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
             SOManager.setPurchhase("", "");
             CoverWith<PurchaseView>();
         });
+        OnClick(View.FriendsButton, CoverWith<FriendsView>);
+        OnClick(View.ReportButton, CoverWith<ReportView>);
         OnClick(View.HelpButton, CoverWith<HowToView>);
-        View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();
         View.UserInfoPanel.Clicked += OpenOwnProfile;
         View.PlayNowButton.Clicked += QuickSeat;
         View.SignupButton.Clicked += () => ViewManagerService.Create<KelvarinSignupView>();

@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Screens.Social.Report;
 
 namespace Vemba.Client.Screens.Table.Shell;
 
@@ -13,6 +14,7 @@ internal sealed class ChatDrawer : ShellPart
     {
         View.ChatPanel.Active = false;
         Shell.OnClick(View.RoomChatButton, Open);
+        Shell.OnClick(View.ReportButton, () => ViewManagerService.GetOrCreate<ReportView>());
         View.Overlay.Clicked += Close;
         Shell.Listen(CloseIngameChatPanel, Close);
     }

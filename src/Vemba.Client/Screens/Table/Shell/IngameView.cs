@@ -1,4 +1,5 @@
 using Vemba.Client.Control.Models;
+using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Table.Chat;
 using Vemba.Client.Screens.Table.Seats;
 
@@ -63,6 +64,7 @@ public sealed class IngameView : View
         }.On(Theme.Sign, Insets.Symmetric(Theme.Gap, 0)).At(Anchor.TopLeft, Edge, -Edge).Tall(62),
         NotificationContainer.At(Anchor.TopLeft, Edge, -TableLayout.TopStrip.Y - Theme.GapTiny),
         new Row(Theme.GapSmall) { BuyButton, DropdownButton }.At(Anchor.TopRight, -Edge, -Edge),
+        new PrivateChatButtonView().At(Anchor.TopRight, -Edge, -TableLayout.TopStrip.Y),
         RoomChatButton.At(Anchor.BottomRight, -Edge, Edge),
         Dropdown
             .On(Theme.Wood, Theme.Gap)

@@ -1,0 +1,87 @@
+namespace Vemba.Client.Screens.Social.PrivateChat;
+
+/// <summary>The movable window of the private chats: the chosen conversation, and beside it the list of them all.</summary>
+public sealed class PrivateChatView : View
+{
+    private const float FrameWidth = 8;
+    private const float ListWidth = 256;
+    private const float ChatHeight = 420;
+    private const float ShakeSeconds = 1;
+    private const float ShakeStrength = 40;
+
+    public event Action<ServerUser, UserProfileVO?>? OpenUsersPanelSignal;
+    public event Action? ShowSignal;
+
+    /// <summary>The partner to choose when the window starts.</summary>
+    public ServerUser? User { get; set; }
+
+    /// <summary>The profile that <see cref="User"/> came with, if any.</summary>
+    public UserProfileVO? Profile { get; private set; }
+
+    public Column Frame { get; } = new(FrameWidth) { BlocksPointer = true };
+    public DragHandle MoveButton { get; } = new();
+    public Button MinimizeButton { get; } = Buttons.Icon("Icon-Minus", Theme.SmallControlHeight);
+    public Button CloseButton { get; } = Buttons.Close();
+
+    public Column ChatPanel { get; } = new(Theme.GapSmall + 2);
+    public Avatar ProfilePicture { get; } = new(76);
+    public Label UsernameText { get; } = new(Theme.Strong with { Size = 23 }) { Overflow = Overflow.Ellipsis };
+    public TextButton VibrationButton { get; } = Buttons.Accent(N_("Titreşim"), "Icon-Vibrate").Small();
+    public TextButton BlockButton { get; } = Buttons.Wood(icon: "Icon-Block").Small();
+    public TextButton ReportButton { get; } = Buttons.Wood(N_("Ş"), "Icon-Flag").Small();
+
+    /// <summary>Keeps every line it is given: only choosing a conversation cuts the list.</summary>
+    public ChatLog ChatList { get; } = new(capacity: int.MaxValue);
+
+    public InputField ChatInputField { get; } = Fields.Text();
+    public TextButton SendButton { get; } = Buttons.Positive(N_("Gönder"), "Icon-Send").Small();
+    public ScrollView UserListScroller { get; } = Lists.Column(Theme.GapTiny);
+
+    /// <summary>Shows the conversation with that user. One call is enough, also on a window that has not started yet.</summary>
+    public void OpenWithUser(ServerUser user, UserProfileVO? vo)
+    {
+        (User, Profile) = (user, vo);
+        OpenUsersPanelSignal?.Invoke(user, vo);
+    }
+
+    public void Show() => ShowSignal?.Invoke();
+
+    public void Shake()
+    {
+        Frame.CompleteTweens();
+        Frame.ShakePosition(ShakeSeconds, ShakeStrength);
+    }
+
+    protected override Node Build() => new FloatingWindow(
+        Frame.On(Theme.Wood, FrameWidth).Holding(
+            TitleBar(),
+            new Row(Theme.Gap - Theme.GapTiny, Align.Stretch) { Conversation(), UserList() }.On(Theme.Paper, Theme.Gap - Theme.GapTiny)),
+        MoveButton,
+        corner: new(410, 290)).OnLayer(Layers.PrivateChat);
+
+    private Row TitleBar() => new(Theme.GapSmall)
+    {
+        MoveButton.Growing().Tall(Theme.SmallControlHeight).Holding(new Row(Theme.GapSmall)
+        {
+            Art.Picture("Brand-Tulip").Sized(24),
+            new Caption(N_("Özel Sohbet"), Theme.Title with { Size = 23 }),
+        }.At(Anchor.Left, Theme.GapSmall)),
+        MinimizeButton,
+        CloseButton,
+    };
+
+    private Column Conversation() => ChatPanel.Sized(510, ChatHeight).Holding(
+        new Row(Theme.Gap - Theme.GapTiny)
+        {
+            ProfilePicture,
+            new Column(Theme.GapTiny) { UsernameText, new Row(Theme.GapSmall) { VibrationButton, BlockButton, ReportButton } }.Growing(),
+        },
+        ChatList.Growing(),
+        new Row(Theme.GapSmall) { ChatInputField.Growing(), SendButton.Tall(ChatInputField.Height) });
+
+    private Column UserList() => new Column(Theme.GapTiny)
+    {
+        new Caption(N_("Sohbet Listesi"), Theme.Note).Inset(new(Left: Theme.GapTiny)),
+        Lists.InWell(UserListScroller).Growing(),
+    }.Wide(ListWidth).With(list => list.MaxSize = list.MaxSize with { Y = ChatHeight });
+}
