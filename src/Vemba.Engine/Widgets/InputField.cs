@@ -44,6 +44,10 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
     public FieldKind Kind { get; }
     public int MaxLength { get; set; } = 1000;
     public bool IsFocused { get; private set => SetLook(ref field, value); }
+
+    /// <summary>False for a field that is not to be greyed while it is disabled.</summary>
+    public bool ShowsState { get; set => SetLook(ref field, value); } = true;
+
     public Cursor Cursor => Cursor.Text;
     public Rect TextArea => ScreenBounds;
 
@@ -59,7 +63,7 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
         set => _view.Placeholder = value;
     }
 
-    internal override Shade? Shade => Interactable ? null : Graphics.Shade.Disabled;
+    internal override Shade? Shade => Interactable || !ShowsState ? null : Graphics.Shade.Disabled;
 
     protected override Sprite? ShownBackground => IsFocused ? _style.Focused : Background;
 

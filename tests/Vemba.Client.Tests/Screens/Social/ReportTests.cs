@@ -1,4 +1,5 @@
 using Vemba.Client.Frame.Alerts;
+using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Tests.Server;
 using Vemba.Engine.Graphics;
@@ -46,17 +47,26 @@ public sealed class ReportTests : LoggedInTest
     }
 
     [Fact]
-    public void The_form_opens_with_the_account_address_and_a_picture_without_itself()
+    public void The_picture_shows_the_screen_without_the_form()
+    {
+        var screen = Game.Stage.Capture();
+
+        var form = Game.Get<IViewManagerService>().Create<ReportView>();
+        Game.Step(0);
+
+        Assert.Equal(screen.EncodePng(), form.Screenshot.Texture!.EncodePng());
+    }
+
+    [Fact]
+    public void The_table_opens_the_form_too_and_a_known_address_cannot_be_changed()
     {
         Connection.Email = "kemal@example.com";
         Game.OpenTable().Click(Game.Shell.RoomChatButton);
         Game.Advance(1);
         Game.Click(Game.Shell.ReportButton);
-        var form = Game.WaitFor<ReportView>();
 
-        Assert.Equal(("kemal@example.com", false), (form.MailInputField.Text, form.MailInputField.Interactable));
-        form.Active = false;
-        Assert.Equal(Game.Stage.Capture().EncodePng(), form.Screenshot.Texture!.EncodePng());
+        var mail = Game.WaitFor<ReportView>().MailInputField;
+        Assert.Equal(("kemal@example.com", false), (mail.Text, mail.Interactable));
     }
 
     private string Filed(string pattern) =>

@@ -36,8 +36,8 @@ internal sealed class PartnerCard : ConversationPart
 
     private void ShowPresence(bool isOnline)
     {
-        foreach (var control in new Node[] { View.ChatInputField, View.SendButton, View.BlockButton, View.VibrationButton })
-            control.Interactable = isOnline;
+        View.SendButton.Interactable = View.BlockButton.Interactable = View.VibrationButton.Interactable = isOnline;
+        View.ChatInputField.SetEditable(isOnline);
         View.ChatInputField.Placeholder = isOnline ? _("Mesajınızı giriniz...") : _("Bu kullanıcı şuan çevrimdışı.");
         if (!isOnline)
             View.ChatInputField.Text = "";

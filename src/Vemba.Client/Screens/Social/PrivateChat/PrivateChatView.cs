@@ -5,7 +5,7 @@ public sealed class PrivateChatView : View
 {
     private const float FrameWidth = 8;
     private const float ListWidth = 256;
-    private const float ChatHeight = 420;
+    private const float ChatHeight = 390;
     private const float ShakeSeconds = 1;
     private const float ShakeStrength = 40;
 
@@ -37,6 +37,9 @@ public sealed class PrivateChatView : View
     public TextButton SendButton { get; } = Buttons.Positive(N_("Gönder"), "Icon-Send").Small();
     public ScrollView UserListScroller { get; } = Lists.Column(Theme.GapTiny);
 
+    /// <summary>High enough to leave the own hand in sight at a table.</summary>
+    private static Vector2 FirstCorner => new(410, 370);
+
     /// <summary>Shows the conversation with that user. One call is enough, also on a window that has not started yet.</summary>
     public void OpenWithUser(ServerUser user, UserProfileVO? vo)
     {
@@ -57,7 +60,7 @@ public sealed class PrivateChatView : View
             TitleBar(),
             new Row(Theme.Gap - Theme.GapTiny, Align.Stretch) { Conversation(), UserList() }.On(Theme.Paper, Theme.Gap - Theme.GapTiny)),
         MoveButton,
-        corner: new(410, 290)).OnLayer(Layers.PrivateChat);
+        FirstCorner).OnLayer(Layers.PrivateChat);
 
     private Row TitleBar() => new(Theme.GapSmall)
     {

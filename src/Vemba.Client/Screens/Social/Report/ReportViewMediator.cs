@@ -22,7 +22,7 @@ public sealed class ReportViewMediator : ScreenMediator<ReportView>
         OnClick(View.CloseButton, Close);
         OnClick(View.SendButton, Send);
         View.MailInputField.Text = SmartFoxService.Email ?? "";
-        View.MailInputField.Interactable = View.MailInputField.Text.Length == 0;
+        View.MailInputField.SetEditable(View.MailInputField.Text.Length == 0);
         View.MailInputField.Submitted += View.TextInputField.Focus;
         View.TypeDropdown.Options = [.. Topics.Select(option => _(option.Label))];
         View.TakeScreenshot();
