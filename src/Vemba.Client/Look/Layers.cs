@@ -33,6 +33,9 @@ public static class Layers
     /// <summary>Over the private chat, which can open it.</summary>
     public const int ReportForm = 120;
 
+    /// <summary>An invitation runs out, so nothing that the player has opened may hide it.</summary>
+    public const int Invitation = 130;
+
     /// <summary>A passing announcement, which no dialog should dim.</summary>
     public const int Banner = 200;
 

@@ -231,6 +231,22 @@ public sealed class PrivateChatTests : LoggedInTest
         Game.WaitUntil(() => window.IsDestroyed);
     }
 
+    [Fact]
+    public void A_profile_opens_the_report_form_and_gives_way_to_a_conversation()
+    {
+        var profile = Game.OpenProfileOf(Game.OpenTable().SeatPeer(slot: 2));
+        Game.Click(profile.ProfilePanel.ReportButton);
+        Game.Click(Game.WaitFor<ReportView>().CloseButton);
+
+        Game.Click(profile.ProfilePanel.ChatButton);
+        Say("selam");
+        Game.Step();
+
+        Assert.True(profile.IsDestroyed);
+        Assert.Equal("Ayşe Yılmaz", Assert.Single(Rows()).UsernameText.Text);
+        Assert.Equal(["selam"], SentLines());
+    }
+
     private PrivateChatView ChatWith(ServerClient peer)
     {
         Game.Hear(peer, "selam");

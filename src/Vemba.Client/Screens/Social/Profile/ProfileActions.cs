@@ -1,4 +1,6 @@
 using Vemba.Client.Frame.SharedState;
+using Vemba.Client.Screens.Social.PrivateChat;
+using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Screens.Social.Profile;
@@ -30,6 +32,8 @@ internal sealed class ProfileActions : ProfilePart
         Profile.Listen(UserBlocked, OnUserBlocked);
         Profile.OnClick(Panel.AddFriendButton, AskAboutFriendship);
         Profile.OnClick(Panel.BlockButton, AskAboutBlock);
+        Profile.OnClick(Panel.ChatButton, OpenChat);
+        Profile.OnClick(Panel.ReportButton, () => ViewManagerService.Create<ReportView>());
         Profile.OnClick(Panel.SendGiftButton, () =>
         {
             SOManager.setPurchhase(Profile.UserName, Profile.ScreenName);
@@ -44,6 +48,15 @@ internal sealed class ProfileActions : ProfilePart
 
         _vo.BlockType = blockType;
         OnRecord(_vo);
+    }
+
+    private void OpenChat()
+    {
+        if (View.User is not { } user)
+            return;
+
+        ViewManagerService.Destroy(View);
+        ViewManagerService.GetOrCreate<PrivateChatView>().OpenWithUser(user, _vo);
     }
 
     private void AskAboutFriendship()
