@@ -1,4 +1,5 @@
 using Vemba.Client.Screens.Lobby.SalonTables;
+using Vemba.Client.Screens.Social.PrivateChat;
 
 namespace Vemba.Client.Screens.Lobby.Salon;
 
@@ -50,7 +51,7 @@ public sealed class RoomView : View
         new Row(Theme.Gap, Align.Stretch)
         {
             new Node { RoomList.Fill(), NoTablesNote }.Growing(),
-            UserListContainer.Wide(UserListWidth),
+            new Column(Gap) { UserListContainer.Growing(), new PrivateChatButtonView() }.Wide(UserListWidth),
         }.Fill(new(Theme.Gap, BottomRailHeight + Gap, Theme.Gap, TopRailHeight + Gap)),
         Rails.Top(TopRow(), TopRailHeight),
         ChatOverlay.Holding(new Box(Theme.Dark(0.35f)).Fill()).OnLayer(Layers.SalonChat),

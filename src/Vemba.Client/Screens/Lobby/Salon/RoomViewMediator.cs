@@ -1,6 +1,8 @@
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Screens.Lobby.Radio;
 using Vemba.Client.Screens.Lobby.SalonUsers;
+using Vemba.Client.Screens.Social.PrivateChat;
+using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Table.InviteRequest;
 
@@ -47,6 +49,7 @@ public sealed class RoomViewMediator : ScreenMediator<RoomView>
     {
         BreadcrumbsService.Pop(View);
         ViewManagerService.Destroy<RoomUserListView>();
+        ViewManagerService.Destroy<PrivateChatView>();
         ViewManagerService.Destroy<InviteRequestView>();
         ChatService.ClearChats();
         ViewManagerService.Destroy<RadioView>();
@@ -74,6 +77,7 @@ public sealed class RoomViewMediator : ScreenMediator<RoomView>
         });
         OnClick(View.CreateGameButton, () => RequestCreateGame.Dispatch(Salon));
         OnClick(View.PlayNowButton, () => PlayNow.Dispatch(Salon));
+        OnClick(View.ReportButton, () => ViewManagerService.GetOrCreate<ReportView>());
         OnClick(View.BuyButton, () => ViewManagerService.OpenStore());
     }
 
