@@ -54,7 +54,7 @@ public static class ProfileScenes
     public static void Lookers(GameDriver game)
     {
         (string Name, string Gender, bool Visible)[] lookers =
-            [("Işıl Öztürk", "f", true), ("Kemal", "m", true), (LongName, "f", true), ("Çağrı Şişman", "m", false), ("Zeynep", "f", false)];
+            [("Işıl Öztürk", "f", true), ("Kemal", "m", true), (LongName, "f", true), ("Çağrı", "m", false), ("Gül", "f", false)];
         game.LogIn().OpenLookers([.. lookers.Select(looker => game.ChangeAccountOf(
             game.LogInPeer(),
             account => (account.ScreenName, account.Gender, account.Settings.Visible) = looker))]);

@@ -29,7 +29,9 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
         OnAction(View.ChipsSetButton, CanSetChip, AskToSetChips);
         OnAction(View.ContainerBan.BanButton, CanBan, AskToBan);
         View.BlockRoomChatSwitcher.OnChanged = on => AskToSilence(
-            N_("{0} isimli oyuncunun oda sohbeti ayarını değiştirmek istediğinize emin misiniz?"), MuteType.Room, UserHelper.IsChatRoomSilenced);
+            N_("{0} isimli oyuncunun oda sohbeti ayarını değiştirmek istediğinize emin misiniz?"),
+            MuteType.Room,
+            UserHelper.IsChatRoomSilenced);
         View.BlockAllChatSwitcher.OnChanged = on => AskToSilence(
             N_("{0} isimli oyuncunun tüm sohbetlerinin ayarını değiştirmek istediğinize emin misiniz?"),
             MuteType.Everywhere,
@@ -85,7 +87,8 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
     }
 
     private void AskToAddChips() => Confirm(
-        _("{0} isimli oyuncuya {1} chip eklemek istediğinize emin misiniz?", Name, Short(ChipGrant)), () => ProfileAdminService.AddChip(User));
+        _("{0} isimli oyuncuya {1} chip eklemek istediğinize emin misiniz?", Name, Short(ChipGrant)),
+        () => ProfileAdminService.AddChip(User));
 
     private void AskToSetChips()
     {

@@ -30,7 +30,7 @@ public sealed class PlayerCard : Column
     public Label UsernameText { get; } = new(Theme.Heading.Colored(Theme.Cream), Align.Center) { Wrap = true, Overflow = Overflow.Shrink };
     public Label ChipsText { get; } = new(Theme.FigureOnDark with { Size = 26 }, Align.End);
     public Label GemsText { get; } = new(Theme.FigureOnDark with { Size = 26 }, Align.End);
-    public Node VIPInfo { get; } = Sign(Art.Picture("Badge-Vip").Sized(28), new Caption(N_("VİP ÜYE"), Theme.FigureOnDark with { Size = 19 }));
+    public Node VIPInfo { get; } = Sign(Art.Picture("Badge-Vip").Sized(28), new Caption(N_("VİP ÜYE"), Theme.FigureOnDark));
     public Node ProfilePictureAlert { get; } = Sign(Art.Icon("Icon-Lock", 22), new Caption(N_("VIP Üyelik gerekli"), Theme.StrongOnDark));
     public Panel VIPOwnInfo { get; } = new Panel(Theme.Plaque, Theme.GapSmall).Hidden();
     public Label VIPTimeLeftText { get; } = new(Theme.NoteOnDark, Align.Center) { Wrap = true };

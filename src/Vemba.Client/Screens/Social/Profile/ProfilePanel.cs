@@ -28,7 +28,7 @@ public sealed class ProfilePanel : Column
                 Right.Holding(AddFriendButton.Growing(), ChatButton.Growing(), SendGiftButton.Growing()),
                 new Row(Gutter, Align.End)
                 {
-                    RightMe.Holding(WhoLookButton.Tall(72).Holding(WhoLookCountText.Float(Anchor.TopRight, Theme.GapSmall, Theme.GapSmall))),
+                    RightMe.Holding(WhoLookButton.Tall(72).Holding(WhoLookCountText.Float(Anchor.TopRight, Gutter, Gutter))),
                     BlockButton,
                     ReportButton,
                     new Spacer(),
@@ -74,7 +74,7 @@ public sealed class ProfilePanel : Column
     {
         WinCountText.Text = Short(vo?.WonGames);
         TotalGameCountText.Text = Short(vo?.PlayedGames);
-        SuccessAvarageText.Text = vo is null ? "" : "%" + CasualNumberHelper.ToPlain(ProfileFigures.SuccessRate(vo.WonGames, vo.PlayedGames));
+        SuccessAvarageText.Text = vo is null ? "" : "%" + Short(ProfileFigures.SuccessRate(vo.WonGames, vo.PlayedGames));
         PotCountText.Text = Short(vo?.CanakCount);
         BiggestPotText.Text = Short(vo?.HighestCanak);
         FriendCountText.Text = Short(vo?.FriendsCount);

@@ -5,7 +5,7 @@ using Vemba.Client.Screens.Social.WhoLook;
 
 namespace Vemba.Client.Screens.Social.Profile;
 
-/// <summary>Keeps the shown player's record up to date. The picture, the buttons and the gift store are <see cref="ProfilePart"/>s.</summary>
+/// <summary>Keeps the player's record up to date. The picture, the buttons and the gift store are <see cref="ProfilePart"/>s.</summary>
 public sealed class ProfileViewMediator : ScreenMediator<ProfileView>
 {
     private const string NoLookers = "0";
