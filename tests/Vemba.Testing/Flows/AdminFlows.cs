@@ -12,9 +12,7 @@ public static class AdminFlows
         /// <summary>Gives the own account a privilege, and opens the screen.</summary>
         public AdminView OpenAdministration(int privilege = PrivilegeCapabilities.RootId)
         {
-            game.ChangeOwnAccount(account => account.Privilege = privilege);
-            game.Receive("$SUPL", new() { { "userId", game.Me.Name }, { "privilegeId", privilege } });
-            game.Get<IViewManagerService>().Create<AdminView>();
+            game.TakePrivilege(privilege).Get<IViewManagerService>().Create<AdminView>();
             return game.WaitFor<AdminView>();
         }
 
