@@ -189,7 +189,7 @@ public sealed class AdminTests : LoggedInTest
         Assert.Empty(Sent(() => Game.OpenAdminTab<AdminRoomView>()));
         var tab = Game.WaitFor<AdminRoomView>();
 
-        Assert.Equal("$EGC chatStatus=True", Sent(() => Game.Click(tab.RoomChatEnabledSwitcher)), ignoreCase: true);
+        Assert.Equal("$EGC chatStatus=False", Sent(() => Game.Click(tab.RoomChatEnabledSwitcher)), ignoreCase: true);
         Assert.Equal("$CGC", Sent(() => Game.Click(tab.DeleteRoomChatButton)));
         Assert.Equal("$SUS isVisible=0", Sent(() => Game.Click(tab.HideFromListsSwitcher)));
         Assert.Equal("$RBU name=' Ali'", Sent(() => Search(tab.AdminUsernameInputField, " Ali")));

@@ -1,4 +1,3 @@
-using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Store.Admin;
 using Vemba.Client.Server.Users;
 
@@ -9,10 +8,10 @@ public static class AdminFlows
 {
     extension(GameDriver game)
     {
-        /// <summary>Gives the own account a privilege, and opens the screen.</summary>
+        /// <summary>Gives the own account a privilege, and opens the screen from a salon.</summary>
         public AdminView OpenAdministration(int privilege = PrivilegeCapabilities.RootId)
         {
-            game.TakePrivilege(privilege).Get<IViewManagerService>().Create<AdminView>();
+            game.Click(game.TakePrivilege(privilege).EnterSalon().AdminButton);
             return game.WaitFor<AdminView>();
         }
 

@@ -3,6 +3,7 @@ using Vemba.Client.Screens.Lobby.Radio;
 using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Social.Report;
+using Vemba.Client.Screens.Store.Admin;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Table.InviteRequest;
 
@@ -70,6 +71,7 @@ public sealed class RoomViewMediator : ScreenMediator<RoomView>
 
     private void WireButtons()
     {
+        OnClick(View.AdminButton, () => ViewManagerService.Create<AdminView>());
         OnClick(View.BackButton, () =>
         {
             ViewManagerService.ShowWait();
