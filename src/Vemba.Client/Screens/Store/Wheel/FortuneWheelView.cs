@@ -103,7 +103,7 @@ public sealed class FortuneWheelView : View
                 TotalBonusText.Inset(new(Left: Chip.Width)).Growing(),
                 CollectButton,
             }.On(Theme.Wood, Insets.Symmetric(Theme.GapLarge, 0)).Fill(Insets.Symmetric(0, Theme.Gap)),
-            Chip.At(26, 0)),
+            Chip.At(18, 0)),
         CloseButton.At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
         ExtraRollContainer.Holding(
             Art.Picture("Wheel-Button").Sized(128),
