@@ -8,8 +8,11 @@ public static class Fields
     public static InputField Text(Phrase? placeholder = null, FieldKind kind = FieldKind.Line) => new HintedField(placeholder, kind).Tall(Height);
 
     /// <summary>A field that cannot be edited sinks into the paper, and its text stays easy to read.</summary>
-    public static void SetEditable(this InputField field, bool isEditable) =>
-        (field.Interactable, field.ShowsState, field.Background) = (isEditable, false, isEditable ? Theme.Field.Background : Theme.SlipShaded);
+    public static void SetEditable(this InputField field, bool isEditable)
+    {
+        (field.Interactable, field.ShowsState) = (isEditable, false);
+        field.Background = isEditable ? Theme.Field.Background : Theme.SlipShaded;
+    }
 
     public static Dropdown Dropdown() =>
         new Dropdown(new(Theme.Field, SpriteHelper.ToSprite("Icon-ChevronDown"), Theme.Popover, Theme.Well, Layers.DropdownList)).Tall(Height);

@@ -32,6 +32,13 @@ public static class SocialScenes
     public static void ChatButtonInLobby(GameDriver game) => game.Hear(game.LogIn().Meet("Kemal"), "Selam!");
 
     [Scene]
+    public static void ChatButtonInSalon(GameDriver game)
+    {
+        game.LogIn().EnterSalon();
+        game.Hear(game.Meet("Kemal"), "Selam!");
+    }
+
+    [Scene]
     public static void ChatButtonAtTable(GameDriver game) => game.Hear(game.OpenTable().SeatPeer(slot: 2), "Selam!");
 
     [Scene]
@@ -39,7 +46,7 @@ public static class SocialScenes
     {
         var (kemal, longNamed, zeynep) = (game.LogIn().Meet("Kemal"), game.Meet(LongName), game.Meet("Zeynep"));
         game.Hear(kemal, "Selam!");
-        game.Hear(longNamed, "Bu akşam Usta salonunda bir masa kuruyoruz, dördüncü arıyoruz. Gelir misin?", new() { { "nickColor", "#1D3F8A" } });
+        game.Hear(longNamed, "Bu akşam bir masa kuruyoruz, dördüncü arıyoruz. Gelir misin?", new() { { "nickColor", "#1D3F8A" } });
         var window = game.OpenPrivateChat();
         game.Type(window.ChatInputField, "Gelirim, çayımı alıp geliyorum.");
         game.Click(window.SendButton);

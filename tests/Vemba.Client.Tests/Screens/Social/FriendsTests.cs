@@ -74,6 +74,7 @@ public sealed class FriendsTests : LoggedInTest
         Game.Step();
         Assert.Equal(["Zeynep", "Rıza"], Rows.Select(row => row.NameText.Text));
 
+        Assert.All(facebook.GraphRequests, query => Assert.StartsWith("me/invitable_friends?", query, StringComparison.Ordinal));
         Game.Click(Rows[1].InviteButton);
         Game.Click(list.InviteButton);
         Assert.Equal(["7", null], facebook.AppRequests.Select(request => request.Recipients?.Single()));

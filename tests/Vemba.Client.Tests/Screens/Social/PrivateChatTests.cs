@@ -132,7 +132,7 @@ public sealed class PrivateChatTests : LoggedInTest
     }
 
     [Fact]
-    public void Each_partner_has_a_block_state_of_his_own_and_an_unknown_one_is_not_blocked()
+    public void The_block_state_is_kept_for_each_partner_and_an_unknown_one_is_not_blocked()
     {
         Game.Hear(_zeynep, "merhaba");
         var window = Game.Get<IViewManagerService>().GetOrCreate<PrivateChatView>();
@@ -247,6 +247,20 @@ public sealed class PrivateChatTests : LoggedInTest
         Assert.Equal(["selam"], SentLines());
     }
 
+    [Fact]
+    public void In_a_salon_a_line_sounds_once_and_leaving_ends_the_chat_and_hides_the_button()
+    {
+        var salon = Game.EnterSalon();
+        var window = ChatWith(_kemal);
+        Assert.Single(Game.SoundsPlayed, clip => clip == Sounds.Instance.Chat);
+
+        Game.Click(salon.BackButton);
+        Game.Lobby();
+
+        Assert.True(window.IsDestroyed);
+        Assert.Null(Game.Find<PrivateChatButtonView>());
+    }
+
     private PrivateChatView ChatWith(ServerClient peer)
     {
         Game.Hear(peer, "selam");
@@ -261,6 +275,7 @@ public sealed class PrivateChatTests : LoggedInTest
 
     private List<PrivateChatUserItemView> Rows() => [.. Game.All<PrivateChatUserItemView>()];
 
-    private IEnumerable<string?> SentLines() =>
-        Wire.Sent.Where(message => message.Action == ServerAction.Message).Select(message => message.Parameters.GetUtfString(WireKey.Message));
+    private IEnumerable<string?> SentLines() => Wire.Sent
+        .Where(message => message.Action == ServerAction.Message)
+        .Select(message => message.Parameters.GetUtfString(WireKey.Message));
 }

@@ -27,7 +27,8 @@ public sealed class ReportTests : LoggedInTest
         Assert.True(form.IsDestroyed);
         Assert.Null(Game.Find<LoadingView>());
         var text = File.ReadAllText(Filed("*.txt"));
-        Assert.All(["ayse@example.com", "Topic: Hata", "Koz görünmüyor & ses yok"], part => Assert.Contains(part, text, StringComparison.Ordinal));
+        string[] parts = ["ayse@example.com", "Topic: Hata", "Koz görünmüyor & ses yok"];
+        Assert.All(parts, part => Assert.Contains(part, text, StringComparison.Ordinal));
         Assert.Equal(1280, Texture.Decode(File.ReadAllBytes(Filed("*.jpg")))?.Width);
     }
 

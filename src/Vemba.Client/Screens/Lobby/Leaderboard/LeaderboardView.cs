@@ -8,7 +8,9 @@ public sealed class LeaderboardView() : SlidingDialogView(N_("Sıralama"), width
     public RankingPage Top25Container { get; } = new("Icon-Trophy", N_("Sıralama henüz hazır değil."));
     public RankingPage FriendsContainer { get; } = new RankingPage("Icon-Users", N_("Arkadaş edindikçe burada yarışırsınız.")).Hidden();
 
-    public void ShowPage(RankingPage page) => (Top25Container.Active, FriendsContainer.Active) = (page == Top25Container, page == FriendsContainer);
+    public void ShowPage(RankingPage page) =>
+        (Top25Container.Active, FriendsContainer.Active) = (page == Top25Container, page == FriendsContainer);
 
-    protected override Node Build() => Sheet.Holding(new TabBar(Top25Button, FriendsButton), Top25Container.Growing(), FriendsContainer.Growing());
+    protected override Node Build() =>
+        Sheet.Holding(new TabBar(Top25Button, FriendsButton), Top25Container.Growing(), FriendsContainer.Growing());
 }

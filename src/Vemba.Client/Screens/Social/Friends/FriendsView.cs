@@ -3,7 +3,8 @@ namespace Vemba.Client.Screens.Social.Friends;
 /// <summary>The player's friends, and under them the Facebook friends who could be invited.</summary>
 public sealed class FriendsView() : SlidingDialogView(N_("Arkadaşlar"), width: 720, height: 700)
 {
-    private readonly Column _emptyNote = Lists.EmptyNote("Icon-Users", N_("Henüz arkadaşınız yok.\nBir oyuncunun profilinden istek gönderin."));
+    private readonly Column _emptyNote =
+        Lists.EmptyNote("Icon-Users", N_("Henüz arkadaşınız yok.\nBir oyuncunun profilinden istek gönderin."));
 
     public ScrollView Scroller { get; } = Lists.Column();
     public TextButton InviteButton { get; } = Buttons.Accent(N_("Davet Et"), "Icon-AddUser");

@@ -28,6 +28,8 @@ public sealed class FriendsViewMediator : ScreenMediator<FriendsView>
         View.ClearRows();
         View.AddRows(FriendsService.GetFriends().OrderBy(friend => friend.ScreenName, UserOrder.ByName), invitable: false);
         if (Facebook.CanInvite())
-            _invitableRequest = When(Facebook.GetGraph(FacebookInvites.Query), json => View.AddRows(FacebookInvites.Read(json), invitable: true));
+            _invitableRequest = When(Facebook.GetGraph(FacebookInvites.Query), AddInvitable);
     }
+
+    private void AddInvitable(string json) => View.AddRows(FacebookInvites.Read(json), invitable: true);
 }

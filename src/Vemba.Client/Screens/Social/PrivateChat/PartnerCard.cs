@@ -2,7 +2,7 @@ using Vemba.Client.Control.Pictures;
 
 namespace Vemba.Client.Screens.Social.PrivateChat;
 
-/// <summary>Shows who the partner is, and locks the conversation while he or she is not in the player's salon.</summary>
+/// <summary>Shows who the partner is, and locks the conversation while they are not in the player's salon.</summary>
 internal sealed class PartnerCard : ConversationPart
 {
     public required IRoomService RoomService { get; init; }

@@ -16,5 +16,6 @@ internal sealed class Transcript : ConversationPart
             AddLine(line);
     });
 
-    private void AddLine(PrivateChatMessageVO line) => View.ChatList.AddLine(ChatLine.Of(line.Name, line.Message, line.NickColor, line.Color));
+    private void AddLine(PrivateChatMessageVO line) =>
+        View.ChatList.AddLine(ChatLine.Of(line.Name, line.Message, line.NickColor, line.Color));
 }
