@@ -4,7 +4,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 [ $# -gt 0 ] || set -- linux-x64 win-x64 osx-arm64
-packages=$(dotnet msbuild src/Vemba.Desktop -restore -getProperty:NuGetPackageRoot)
+dotnet restore src/Vemba.Desktop --verbosity quiet
+packages=$(dotnet msbuild src/Vemba.Desktop -getProperty:NuGetPackageRoot)
 
 # Every package in the build, as name/version. The font is embedded, so the build's own list does not have it.
 shipped_packages() {

@@ -15,8 +15,9 @@ internal static class Application
 {
     public const string Title = "Vemba";
 
+    /// <param name="onStarted">Called after the first frame, for a tool that plays in the player's place.</param>
     /// <exception cref="StartupException">The settings, the data folder, the display or the local server cannot be used.</exception>
-    public static void Run(LaunchOptions options)
+    public static void Run(LaunchOptions options, Action<Game, FrameLoop>? onStarted = null)
     {
         using var folder = DataFolder.Open(options.DataDirectory);
         using var log = new FileLog(folder.LogFile);
@@ -40,6 +41,7 @@ internal static class Application
 
         // Finding the sound system takes a moment that the first frame need not wait for.
         speaker.Start();
+        onStarted?.Invoke(game, loop);
         loop.Run();
         stage.Faults.Guard(game.Quit);
         log.LogInformation("Vemba has quit");

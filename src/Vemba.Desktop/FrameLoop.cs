@@ -32,6 +32,9 @@ internal sealed class FrameLoop
 
     public bool IsStopping => _isStopping;
 
+    /// <summary>How many frames have gone to the window. Most run without drawing.</summary>
+    public long FramesDrawn { get; private set; }
+
     private TimeSpan Now => _time.GetElapsedTime(_start);
 
     /// <summary>Returns once the window is closed or <see cref="Stop"/> is called.</summary>
@@ -64,7 +67,7 @@ internal sealed class FrameLoop
         _window.SetCursor(_stage.Input.Cursor);
         _window.SetTextArea(_stage.Input.Focused?.TextArea);
         if (_stage.NeedsDraw && !_stage.IsPaused)
-            _stage.Faults.Guard(this, static loop => loop._window.Present(loop._stage.Size, loop._draw));
+            _stage.Faults.Guard(this, static loop => loop.Draw());
     }
 
     /// <summary>Safe on any thread.</summary>
@@ -72,6 +75,12 @@ internal sealed class FrameLoop
     {
         _isStopping = true;
         _window.Wake();
+    }
+
+    private void Draw()
+    {
+        _window.Present(_stage.Size, _draw);
+        FramesDrawn++;
     }
 
     private void OnWindowChanged(WindowChange change)

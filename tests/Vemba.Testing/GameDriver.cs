@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
     public Game Game { get; }
     public List<AudioClip> SoundsPlayed { get; } = [];
 
+    /// <summary>What a step does once the clock has moved. A host with a window puts its own frame here.</summary>
+    public Action<Stage> RunFrame { get; set; } = stage => stage.Update();
+
     /// <summary>A service, model or signal of the application's context.</summary>
     public T Get<T>() => Game.Bootstrap.Context.InjectionBinder.Get<T>();
 
@@ -39,7 +42,7 @@ public sealed partial class GameDriver : IDisposable
     public void Step(float seconds = FrameSeconds)
     {
         World.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.Update();
+        RunFrame(Stage);
         World.Log.ThrowIfFailed();
     }
 

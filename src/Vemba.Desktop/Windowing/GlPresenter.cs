@@ -84,7 +84,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     // GLX hands out an address for any name at all, and Skia would call the EGL functions that it seemed to find.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private sealed class Buffers : IDisposable
     {

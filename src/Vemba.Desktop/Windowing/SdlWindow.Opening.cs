@@ -47,7 +47,8 @@ internal sealed unsafe partial class SdlWindow
         SDL_DestroySurface(surface);
     }
 
-    private static void StartVideo(string title)
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

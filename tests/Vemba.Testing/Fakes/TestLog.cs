@@ -15,6 +15,12 @@ public sealed class TestLog : ILogger
 
     public bool Contains(string text) => _lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
+    public void Clear()
+    {
+        _lines.Clear();
+        _lines.TrimExcess();
+    }
+
     public void Fail(Exception exception) => _failure ??= exception;
 
     public void ThrowIfFailed()

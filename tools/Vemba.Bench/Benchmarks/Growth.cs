@@ -1,0 +1,119 @@
+using SkiaSharp;
+using Vemba.Client.CardGame.Cards;
+using Vemba.Client.CardGame.Dialogs;
+using Vemba.Client.Frame.Alerts;
+using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Screens.Table.GameFinished;
+using Vemba.Client.Screens.Table.GameStarting;
+using Vemba.Wiring.Injection;
+using Vemba.Wiring.Signals;
+
+namespace Vemba.Bench.Benchmarks;
+
+/// <summary>What is left behind by whole games at one table, and then by lost connections. The heap includes the local server's.</summary>
+internal static class Growth
+{
+    private const int EarlyRounds = 10;
+    private const int Rounds = 200;
+    private const int Percent = 5;
+    private const float Stride = 0.25f;
+
+    public static IEnumerable<Figure> Measure(Lab lab) => Report("games", lab.Run(Games)).Concat(Report("reconnects", lab.Run(Reconnects)));
+
+    private static IEnumerable<Figure> Report(string rounds, Dictionary<string, long>[] levels) =>
+        from name in levels[0].Keys
+        let early = levels[0][name]
+        let late = levels[1][name]
+        select new Figure($"After {Rounds} {rounds}: {name}", 100.0 * Math.Abs(late - early) / early, "%", Budget.AtMost(Percent),
+            $"{early} after {EarlyRounds}, then {late}");
+
+    private static Dictionary<string, long>[] Games()
+    {
+        using var game = new GameDriver();
+        game.World.ServerOptions = game.World.ServerOptions with { StartingChips = 100_000_000 };
+        game.SitWithBots(TableFlows.TableSettings(hands: 1));
+        return Repeat(game, () =>
+        {
+            PlayUntil(game, () => game.Find<GameFinishedView>() is not null);
+            PlayUntil(game, () => game.Find<ChooseCountView>() is not null && game.Find<GameFinishedView>() is null);
+        });
+    }
+
+    private static Dictionary<string, long>[] Reconnects()
+    {
+        using var game = new GameDriver().LogIn();
+        return Repeat(game, () =>
+        {
+            game.World.Wire.Cut();
+            game.WaitUntilGone<HomeView>();
+            game.WaitUntilLoggedIn();
+        });
+    }
+
+    private static Dictionary<string, long>[] Repeat(GameDriver game, Action round)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)game.Stage.Size.X, (int)game.Stage.Size.Y));
+        return [After(EarlyRounds), After(Rounds - EarlyRounds)];
+
+        Dictionary<string, long> After(int rounds)
+        {
+            for (var i = 0; i < rounds; i++)
+            {
+                round();
+                game.Advance(1);
+                game.Stage.Draw(surface.Canvas);
+            }
+
+            return Levels(game);
+        }
+    }
+
+    private static void PlayUntil(GameDriver game, Func<bool> isDone)
+    {
+        for (; !isDone(); game.Step(Stride))
+        {
+            var button = game.Find<AlertView>()?.ButtonContainer.Children[0]
+                ?? game.Find<GameFinishedView>()?.AcceptButton
+                ?? game.Find<GameStartingView>()?.StartNowButton
+                ?? game.Find<ChooseCountView>()?.PassButton
+                ?? game.Find<ChooseSuitView>()?.SuitButtons[CardSuit.Spades];
+            if ((button ?? (game.AwaitsCard ? game.OfferedCards[0] : null)) is { } widget && game.PointOn(widget) is { } point)
+                game.Click(point);
+        }
+    }
+
+    private static Dictionary<string, long> Levels(GameDriver game)
+    {
+        // What the fakes remember for tests to look at is not the game's.
+        Forget(game.SoundsPlayed);
+        Forget(game.World.Wire.Sent);
+        Forget(game.World.Web.Requests);
+        Forget(game.World.AppEvents.Logged);
+        Forget(game.World.Push.Topics);
+        game.World.Log.Clear();
+
+        InjectionBinder[] binders = [game.Game.Bootstrap.Context.InjectionBinder, game.Game.VembaBootstrap.Context.InjectionBinder];
+        return new()
+        {
+            ["heap"] = GC.GetTotalMemory(forceFullCollection: true),
+            ["nodes"] = game.Stage.Root.Subtree().Count(),
+            ["listeners"] = binders.SelectMany(SignalsOf).Distinct().Sum(signal => signal.ListenerCount),
+            ["tweens and timers"] = game.Stage.Scheduler.JobCount,
+        };
+    }
+
+    private static void Forget<T>(List<T> history)
+    {
+        history.Clear();
+        history.TrimExcess();
+    }
+
+    private static IEnumerable<SignalBase> SignalsOf(InjectionBinder binder)
+    {
+        return typeof(Client.Game).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SignalBase)) && !type.IsAbstract && (bool)Call(nameof(binder.HasBinding), type))
+            .Select(type => (SignalBase)Call(nameof(binder.Get), type));
+
+        object Call(string method, Type signal) => typeof(InjectionBinder).GetMethod(method)!.MakeGenericMethod(signal).Invoke(binder, null)!;
+    }
+}

@@ -1,0 +1,65 @@
+using Vemba.Client.Look;
+using Vemba.Client.Screens.Lobby.SalonTables;
+using Vemba.Client.Screens.Lobby.SalonUsers;
+
+namespace Vemba.Bench.Benchmarks;
+
+/// <summary>A salon of 200 tables and 1,000 users. A change is timed as the whole frame that takes it in, drawing included.</summary>
+internal static class Salon
+{
+    private const int Tables = 200;
+    private const int Users = 1000;
+    private const int OpeningMilliseconds = 250;
+    private const int ChangeMilliseconds = 2;
+    private const int Changes = 100;
+    private const float SettlingSeconds = 1;
+
+    public static IEnumerable<Figure> Measure(Lab lab)
+    {
+        var salon = lab.Run(Visit);
+        return
+        [
+            new("Salon at scale: opening", salon.Opening, "ms", Budget.Under(OpeningMilliseconds), "from the click, with the server's share"),
+            Change("a user enters", salon.Arrivals),
+            Change("a table in view changes", salon.TableChanges),
+            new("Salon at scale: rows made out of view", salon.HiddenRows, "rows", Budget.AtMost(0), $"{salon.Rows} rows in all"),
+            new("Salon at scale: pictures loaded", salon.Downloads, "pictures", Budget.AtMost(salon.Pictures), "against those in view"),
+        ];
+    }
+
+    private static Figure Change(string what, List<double> frames) => new(
+        $"Salon at scale: {what}", frames.Median(), "ms", Budget.Under(ChangeMilliseconds), $"median; slowest {frames.Max():0.0} ms");
+
+    private static Reading Visit()
+    {
+        using var window = new TimedWindow();
+        using var game = window.Show(new GameDriver());
+        var crowd = new SalonCrowd(game.World, Tables, Users);
+        var card = game.LogIn().TurnTo(TableFlows.TableSalon);
+        game.Advance(SettlingSeconds);
+        game.World.Web.Requests.Clear();
+
+        var clock = Stopwatch.StartNew();
+        game.Click(card.Button);
+        game.WaitUntil(() => game.Find<RoomListItemView>() is not null && game.Find<RoomUserListItemView>() is not null);
+        game.Step();
+        var opening = clock.Elapsed.TotalMilliseconds;
+
+        game.Advance(SettlingSeconds);
+        List<Node> rows = [.. game.All<RoomListItemView>(), .. game.All<RoomUserListItemView>()];
+        var pictures = rows.Where(row => row.IsInView).Sum(row => game.All<Avatar>(row).Count());
+        var (hidden, downloads) = (rows.Count(row => !row.IsInView), game.World.Web.Requests.Count);
+        var arrivals = Time(_ => crowd.Enter());
+        var tableChanges = Time(i => crowd.ChangeTable(0, SalonCrowd.Seat(3, i % 2 == 0 ? SalonCrowd.UserName(2) : "")));
+        return new(opening, arrivals, tableChanges, rows.Count, hidden, downloads, pictures);
+
+        List<double> Time(Action<int> change) => [.. Enumerable.Range(0, Changes).Select(i =>
+        {
+            change(i);
+            return window.Record(() => game.Step()).Single().Milliseconds;
+        })];
+    }
+
+    private sealed record Reading(
+        double Opening, List<double> Arrivals, List<double> TableChanges, int Rows, int HiddenRows, int Downloads, int Pictures);
+}

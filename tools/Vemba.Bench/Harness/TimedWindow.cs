@@ -1,0 +1,54 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using SDL;
+using Vemba.Desktop;
+using Vemba.Desktop.Windowing;
+
+namespace Vemba.Bench.Harness;
+
+/// <summary>One frame from its events to its swap. The server's work, which has a thread of its own in the game, is not in it.</summary>
+internal readonly record struct Frame(double Milliseconds, bool IsDrawn);
+
+/// <summary>The desktop's window and frame loop under a <see cref="GameDriver"/>, so that a flow is drawn and timed as it plays.</summary>
+internal sealed class TimedWindow : IDisposable
+{
+    private readonly SdlWindow _window = SdlWindow.Open(Application.Title, software: false, NullLogger.Instance);
+    private readonly Pacer _pacer = new();
+    private List<Frame>? _recording;
+
+    // Waiting for the display's refresh is not work.
+    public TimedWindow() => SDL3.SDL_GL_SetSwapInterval(0);
+
+    public Frame LastFrame { get; private set; }
+
+    public GameDriver Show(GameDriver game)
+    {
+        var loop = new FrameLoop(_window, game.Stage, game.World.Time);
+        game.Stage.DamageAll();
+        game.RunFrame = _ => Run(loop);
+        game.Step(0);
+        return game;
+    }
+
+    /// <summary>The frames that the play takes, at sixty a second.</summary>
+    public List<Frame> Record(Action play)
+    {
+        var frames = _recording = [];
+        play();
+        _recording = null;
+        return frames;
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private void Run(FrameLoop loop)
+    {
+        if (_recording is not null)
+            _pacer.Wait();
+
+        var (start, drawn) = (Stopwatch.GetTimestamp(), loop.FramesDrawn);
+        _window.PumpEvents();
+        loop.RunFrame();
+        LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, loop.FramesDrawn > drawn);
+        _recording?.Add(LastFrame);
+    }
+}

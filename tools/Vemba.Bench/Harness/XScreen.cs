@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using Vemba.Engine.Graphics;
+
+namespace Vemba.Bench.Harness;
+
+/// <summary>Looks at an X11 screen from outside, so that a program can be timed by what the player sees.</summary>
+internal sealed unsafe partial class XScreen : IDisposable
+{
+    private const string Library = "libX11.so.6";
+    private const int ZPixmap = 2;
+
+    private readonly nint _display;
+
+    private XScreen(nint display) => _display = display;
+
+    /// <summary>Null where the desktop is not X11.</summary>
+    public static XScreen? Open()
+    {
+        if (!NativeLibrary.TryLoad(Library, out _) || XOpenDisplay(0) is not (not 0 and var display))
+            return null;
+
+        // A window that is not on screen yet, or no longer, is an error that would otherwise end the process.
+        XSetErrorHandler(&IgnoreError);
+        return new(display);
+    }
+
+    public List<nuint> WindowsTitled(string title) => [.. Subtree(XDefaultRootWindow(_display)).Where(window => TitleOf(window) == title)];
+
+    /// <param name="point">From the window's top left corner.</param>
+    /// <returns>Black while the window shows nothing.</returns>
+    public Color ColorAt(nuint window, Vector2 point)
+    {
+        var image = XGetImage(_display, window, (int)point.X, (int)point.Y, 1, 1, nuint.MaxValue, ZPixmap);
+        if (image == 0)
+            return Color.Black;
+
+        var pixel = XGetPixel(image, 0, 0);
+        _ = XDestroyImage(image);
+        return Color.FromRgb((uint)pixel);
+    }
+
+    public void Dispose() => _ = XCloseDisplay(_display);
+
+    private List<nuint> Subtree(nuint window)
+    {
+        if (XQueryTree(_display, window, out _, out _, out var list, out var count) == 0)
+            return [];
+
+        var children = new ReadOnlySpan<nuint>((void*)list, count).ToArray();
+        _ = XFree(list);
+        return [window, .. children.SelectMany(Subtree)];
+    }
+
+    private string? TitleOf(nuint window)
+    {
+        if (XFetchName(_display, window, out var name) == 0)
+            return null;
+
+        var title = Marshal.PtrToStringUTF8(name);
+        _ = XFree(name);
+        return title;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint display, nint error) => 0;
+
+    [LibraryImport(Library)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [LibraryImport(Library)]
+    private static partial nuint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nint children, out int count);
+
+    [LibraryImport(Library)]
+    private static partial int XFetchName(nint display, nuint window, out nint name);
+
+    [LibraryImport(Library)]
+    private static partial nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [LibraryImport(Library)]
+    private static partial nuint XGetPixel(nint image, int x, int y);
+
+    [LibraryImport(Library)]
+    private static partial int XDestroyImage(nint image);
+
+    [LibraryImport(Library)]
+    private static partial int XFree(nint data);
+}
