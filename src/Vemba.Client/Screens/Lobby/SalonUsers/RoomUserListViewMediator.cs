@@ -3,8 +3,8 @@ namespace Vemba.Client.Screens.Lobby.SalonUsers;
 /// <summary>Keeps the salon's users in order. A newcomer is put in place, since sorting a full salon anew would cost a frame.</summary>
 public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
 {
-    private readonly List<ServerUser> _inOrder = [];
-    private readonly HashSet<ServerUser> _users = [];
+    private readonly List<ServerUser> _users = [];
+    private readonly HashSet<ServerUser> _hidden = [];
     private readonly IComparer<ServerUser> _order = UserOrder.ForDisplay();
 
     public required IRoomService RoomService { get; init; }
@@ -14,43 +14,45 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
 
     protected override void OnRegister()
     {
-        Listen(SmartFoxUserEnterRoom, (room, _, _) =>
+        Listen(SmartFoxUserEnterRoom, (room, user, _) =>
         {
             if (room == RoomService.CurrentRoom)
-                AddNewcomers();
+                Place([user, .. _hidden.Where(IsVisible)]);
         });
         Listen(SmartFoxUserExitRoom, (room, user, _) =>
         {
-            if (room == RoomService.CurrentRoom && _users.Remove(user) && _inOrder.Remove(user))
-                View.Scroller.Items = _inOrder;
+            if (room == RoomService.CurrentRoom && Forget(user))
+                View.Scroller.Items = _users;
         });
         Listen(SmartFoxUserVariablesUpdate, (user, changed, _) =>
         {
-            if (changed.Contains(UserVariables.ScreenName) && _inOrder.Remove(user))
-            {
-                Insert(user);
-                View.Scroller.Items = _inOrder;
-            }
+            if (changed.Contains(UserVariables.ScreenName) && _users.Contains(user))
+                Place([user]);
         });
-        AddNewcomers();
+        Place(RoomService.CurrentRoom?.Users ?? []);
     }
+
+    private static bool IsVisible(ServerUser user) => new UserSettingsHelper(user).Visible == 1;
 
     /// <summary>Those who hide themselves get no row; one who hides later keeps theirs.</summary>
-    private void AddNewcomers()
+    private void Place(IEnumerable<ServerUser> users)
     {
-        foreach (var user in RoomService.CurrentRoom?.Users ?? [])
+        foreach (var user in users)
         {
-            if (!_users.Contains(user) && new UserSettingsHelper(user).Visible == 1)
-                Insert(user);
+            if (Forget(user) || IsVisible(user))
+            {
+                var index = _users.BinarySearch(user, _order);
+                _users.Insert(index < 0 ? ~index : index, user);
+            }
+            else
+            {
+                _hidden.Add(user);
+            }
         }
 
-        View.Scroller.Items = _inOrder;
+        View.Scroller.Items = _users;
     }
 
-    private void Insert(ServerUser user)
-    {
-        var index = _inOrder.BinarySearch(user, _order);
-        _inOrder.Insert(index < 0 ? ~index : index, user);
-        _users.Add(user);
-    }
+    /// <returns>Whether the user had a row.</returns>
+    private bool Forget(ServerUser user) => !_hidden.Remove(user) && _users.Remove(user);
 }
