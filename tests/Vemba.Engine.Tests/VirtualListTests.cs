@@ -2,7 +2,8 @@ namespace Vemba.Engine.Tests;
 
 public sealed class VirtualListTests : StageTest
 {
-    private readonly VirtualList<int> _list = new VirtualList<int>(item => new Node { Name = $"{item}" }, 40, 10, Color.Clear).Sized(310, 120);
+    private readonly VirtualList<int> _list =
+        new VirtualList<int>(item => new Node { Name = $"{item}" }, 40, 10, Color.Clear).Sized(310, 120);
 
     private IEnumerable<string> Cells => _list.Content.Select(cell => cell.Name);
 

@@ -37,7 +37,8 @@ internal sealed class StreamRadio(ILogger log) : IRadioPlayer, IDisposable
 
         var stop = (_playing = new()).Token;
         _runs.RemoveAll(run => run.IsCompleted);
-        _runs.Add(Task.Factory.StartNew(() => Run(address, stop), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        _runs.Add(Task.Factory.StartNew(
+            () => Run(address, stop), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     public void Stop()

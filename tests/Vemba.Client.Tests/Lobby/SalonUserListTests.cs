@@ -6,7 +6,8 @@ namespace Vemba.Client.Tests.Lobby;
 
 public sealed class SalonUserListTests : SalonTest
 {
-    private IEnumerable<string> Others => Game.All<RoomUserListItemView>().Where(row => !row.User.IsItMe).Select(row => row.UsernameText.Text);
+    private IEnumerable<string> Others =>
+        Game.All<RoomUserListItemView>().Where(row => !row.User.IsItMe).Select(row => row.UsernameText.Text);
 
     [Fact]
     public void Users_take_their_places_as_they_come_go_and_are_renamed_and_the_hidden_get_none()

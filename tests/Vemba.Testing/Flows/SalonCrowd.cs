@@ -13,8 +13,10 @@ public sealed class SalonCrowd
     private const int Seats = 4;
 
     private static readonly string[] Women = ["Ayşe", "Çiğdem", "Elif", "Gülşen", "Işıl", "İpek", "Nermin", "Şule", "Zeynep"];
-    private static readonly string[] Men = ["Ahmet", "Burak", "Cemal", "Hüsnü", "İsmail", "Kemal", "Ömer", "Şükrü", "Tayfun", "Uğur", "Yiğit"];
-    private static readonly string[] Surnames = ["Akın", "Çağlayangil", "Demir", "Er", "Kaya", "Öztürk", "Şahin", "Usta", "Yılmaz", "Bal", "Tan"];
+    private static readonly string[] Men =
+        ["Ahmet", "Burak", "Cemal", "Hüsnü", "İsmail", "Kemal", "Ömer", "Şükrü", "Tayfun", "Uğur", "Yiğit"];
+    private static readonly string[] Surnames =
+        ["Akın", "Çağlayangil", "Demir", "Er", "Kaya", "Öztürk", "Şahin", "Usta", "Yılmaz", "Bal", "Tan"];
 
     private readonly TestWorld _world;
     private readonly int _tables;
@@ -31,7 +33,8 @@ public sealed class SalonCrowd
 
     public static string UserName(int user) => $"crowd{user}";
 
-    public static ServerVariable Seat(int slot, string userName) => new($"slot{slot}", new ServerObject { { "slotId", slot }, { "userName", userName } });
+    public static ServerVariable Seat(int slot, string userName) =>
+        new($"slot{slot}", new ServerObject { { "slotId", slot }, { "userName", userName } });
 
     /// <returns>The newcomer's number.</returns>
     public int Enter(params ServerVariable[] changes)
@@ -53,11 +56,11 @@ public sealed class SalonCrowd
         { WireKey.Parameters, look ?? [] },
     });
 
-    public void ChangeUser(int user, ServerVariable change) =>
-        Send(ServerAction.UserVariables, new() { { WireKey.User, FirstId + user }, { WireKey.VariableList, List([change.ToUserRecord()]) } });
+    public void ChangeUser(int user, ServerVariable change) => Send(
+        ServerAction.UserVariables, new() { { WireKey.User, FirstId + user }, { WireKey.VariableList, List([change.ToUserRecord()]) } });
 
-    public void ChangeTable(int table, ServerVariable change) =>
-        Send(ServerAction.RoomVariables, new() { { WireKey.Room, FirstId + table }, { WireKey.VariableList, List([change.ToRoomRecord()]) } });
+    public void ChangeTable(int table, ServerVariable change) => Send(
+        ServerAction.RoomVariables, new() { { WireKey.Room, FirstId + table }, { WireKey.VariableList, List([change.ToRoomRecord()]) } });
 
     public void OpenTable(int table, Func<RoomRecord, RoomRecord>? change = null) =>
         Send(ServerAction.RoomAdded, new() { { WireKey.Room, (change?.Invoke(Table(table)) ?? Table(table)).ToArray() } });
