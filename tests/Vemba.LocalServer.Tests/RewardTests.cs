@@ -68,7 +68,7 @@ public sealed class RewardTests : IDisposable
 
         Assert.Equal((27_000, 5), (_player.Chips, _player.Me.Variables.GetInt("gem")));
         Assert.Equal(
-            [false, 1000, 5, 3, now.AddHours(4).ToUnixTimeSeconds(), now.AddMinutes(30).ToUnixTimeSeconds()],
+            [true, 1000, 5, 3, now.AddHours(4).ToUnixTimeSeconds(), now.AddMinutes(30).ToUnixTimeSeconds()],
             offer.Select(entry => entry.Value.Raw));
         Assert.Equal(7, _player.All("$WVC").Count);
         _test.Clock.Advance(TimeSpan.FromMinutes(30));
