@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Vemba.Engine.Animation;
+using Vemba.Engine.Input;
 
 namespace Vemba.Engine.Tests;
 
@@ -26,6 +27,21 @@ public sealed class DrawingTests : StageTest
             var worst = window.Pixels.Zip(whole.Pixels, (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green))).Max();
             Assert.True(worst < 64, $"Frame {frame} differs by {worst}");
         }
+    }
+
+    [Fact]
+    public void A_button_that_is_freed_under_the_pointer_is_drawn_again()
+    {
+        using var surface = SKSurface.CreateNull(1280, 800);
+        var (plain, lit) = (new Surface(Color.Black).ToSprite(), new Surface(Color.White).ToSprite());
+        var button = Show(new Button(plain) { HoverBackground = lit, ShowsState = false }.Sized(100));
+        Canvas.Interactable = false;
+        Send(new PointerMoved(button.ScreenPosition));
+        Stage.Draw(surface.Canvas);
+
+        Canvas.Interactable = true;
+        Stage.Update();
+        Assert.True(Stage.NeedsDraw);
     }
 
     [Fact]

@@ -20,7 +20,20 @@ public partial class Node
     public bool IgnoresPointer { get; set => SetPlacement(ref field, value); }
 
     /// <summary>When false the widgets of the subtree still stop the pointer, but take no input.</summary>
-    public bool Interactable { get; set => SetPlacement(ref field, value); } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            // A button under the pointer may look different now.
+            field = value;
+            foreach (var node in Subtree())
+                node.Repaint();
+        }
+    } = true;
 
     public bool IsInteractable => Interactable && (Parent?.IsInteractable ?? true);
 
