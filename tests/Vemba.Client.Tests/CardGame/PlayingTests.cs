@@ -43,6 +43,17 @@ public sealed class PlayingTests : ScriptedTableTest
     }
 
     [Fact]
+    public void The_top_seat_makes_room_for_the_open_hand_only_until_the_game_ends()
+    {
+        Restore("HA H2", holder: 1);
+        Game.Advance(1);
+        Assert.True(Game.Shell.PlayerTop.Scale.X < 1);
+
+        Game.Receive("$GF", new() { { "userName", "Nermin" }, { "score", 9 } });
+        Assert.Equal(Vector2.One, Game.Shell.PlayerTop.Scale);
+    }
+
+    [Fact]
     public void A_card_raised_by_its_lowest_edge_stays_under_the_pointer()
     {
         Restore("HA");

@@ -95,7 +95,7 @@ public static class TableFlows
         public GameDriver WaitInSalon()
         {
             game.EnsureLoggedIn().Get<IRoomService>().SubscribeRoom(TableSalon);
-            game.WaitUntil(() => game.Get<ISmartFoxService>().Client.LastJoinedRoom?.Name == TableSalon, what: "the player is in the salon");
+            game.WaitUntil(() => game.Get<IRoomService>().CurrentRoom?.Name == TableSalon, what: "the player is in the salon");
             return game;
         }
 

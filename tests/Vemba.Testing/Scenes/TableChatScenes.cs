@@ -13,8 +13,9 @@ public static class TableChatScenes
         var (ayse, necati) = (game.OpenTable().SeatPeer(3), game.SeatPeer(0, "Meraklı Necati"));
         var chat = game.OpenTableChat();
         game.Click(chat.AutoButton[0]);
-        ayse.Send(new PublicMessageRequest("Hoş bulduk ortak, çaylar benden!", new() { { "nickColor", "#A81E68" }, { "color", "#1D3F8A" } }));
-        necati.Send(new PublicMessageRequest("Ben yalnızca izleyeceğim; geçen sefer on bire çıkıp battığımı hâlâ unutamadım."));
+        ServerObject membersLook = new() { { "nickColor", "#A81E68" }, { "color", "#1D3F8A" } };
+        ayse.Send(new PublicMessageRequest("Hoş bulduk ortak, çaylar benden!", membersLook));
+        necati.Send(new PublicMessageRequest("Ben izleyeceğim; geçen sefer battığımı hâlâ unutamadım."));
         game.Type(chat.ChatInputField, "İki kişi daha gelsin, başlarız");
     }
 
@@ -34,7 +35,7 @@ public static class TableChatScenes
     public static void Invite(GameDriver game)
     {
         game.OpenTable();
-        foreach (var name in new[] { "Ayşe Yılmaz", "Şükrü Çağlayangil", "Deniz", "Irmak", "İlhan Abi", "Kemal Usta", "Nermin", "Zeki" })
+        foreach (var name in new[] { "Ayşe Yılmaz", "Şükrü Çağlayangil", "Irmak", "İlhan Abi", "Kemal Usta", "Nermin", "Zeki" })
             game.PeerInSalon(name);
         game.Click(game.WaitFor<PlayWithBotsView>().CloseButton);
     }

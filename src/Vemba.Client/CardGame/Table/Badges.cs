@@ -35,14 +35,7 @@ internal sealed class Badges
     {
         _turnWins = (ours, theirs);
         ShowTricks(contract, fadeSeconds: 0);
-
-        // The top seat makes room when the open hand lies there.
-        var (scale, y) = _seats.GetPosition(contract.Slot) == IngamePlayerPosition.Bottom
-            ? TableLayout.TopSeatOverHand
-            : (1, TableLayout.TopSeat.Position.Y);
-        var topSeat = _seats.GetPlayerIndicator(IngamePlayerPosition.Top);
-        topSeat?.ScaleTo(scale, ChangeSeconds);
-        topSeat?.MoveYTo(y, ChangeSeconds);
+        PlaceTopSeat(overOpenHand: _seats.GetPosition(contract.Slot) == IngamePlayerPosition.Bottom);
     }
 
     public void OnTurnWin(IngamePlayerPosition winner, Contract contract)
@@ -58,6 +51,7 @@ internal sealed class Badges
     {
         _turnWins = default;
         Hide();
+        PlaceTopSeat(overOpenHand: false);
     }
 
     public void Hide()
@@ -82,6 +76,15 @@ internal sealed class Badges
             else
                 badge.Show($"{taken}", taken >= DefendersQuota, fadeSeconds);
         }
+    }
+
+    /// <summary>The top seat makes room while the open hand lies there.</summary>
+    private void PlaceTopSeat(bool overOpenHand)
+    {
+        var (scale, y) = overOpenHand ? TableLayout.TopSeatOverHand : (1, TableLayout.TopSeat.Position.Y);
+        var topSeat = _seats.GetPlayerIndicator(IngamePlayerPosition.Top);
+        topSeat?.ScaleTo(scale, ChangeSeconds);
+        topSeat?.MoveYTo(y, ChangeSeconds);
     }
 
     private void Hang(IngamePlayerPosition position, SeatPlace place)

@@ -65,7 +65,10 @@ public sealed class TableChatTests : IDisposable
 
         _game.Click(chat.HideChat);
         Assert.Equal(
-            ["<color=#666666>Sistem</color>: <color=#666666>Ayşe Yılmaz masaya girdi.</color>", "Ayşe Yılmaz: <color=#112233>< size=90>hey</color>"],
+            [
+                "<color=#666666>Sistem</color>: <color=#666666>Ayşe Yılmaz masaya girdi.</color>",
+                "Ayşe Yılmaz: <color=#112233>< size=90>hey</color>",
+            ],
             _game.Texts(chat.GameChatScroller));
         Assert.Equal(1, _game.Get<ISmartFoxService>().Settings!.TableChat);
     }
@@ -114,10 +117,10 @@ public sealed class TableChatTests : IDisposable
         _game.Click(chat.TabSwitcherUserListButton);
         var root = _game.PeerInSalon("Patron");
         _game.Advance(0.1f);
-        var known = _game.Get<ISmartFoxService>().Client.GetUserByName(root.MySelf!.Name)!;
-        _game.World.Server.ChangeAccount(known.Name, account => (account.Privilege, account.Settings.Visible) = (3, false));
+        _game.World.Server.ChangeAccount(root.MySelf!.Name, account => (account.Privilege, account.Settings.Visible) = (3, false));
 
-        root.Send(new ExtensionRequest("$JR", new() { { "roomId", _game.ServerTable.Name }, { "slotId", slot }, { "isSpectator", slot == 0 } }));
+        ServerObject place = new() { { "roomId", _game.ServerTable.Name }, { "slotId", slot }, { "isSpectator", slot == 0 } };
+        root.Send(new ExtensionRequest("$JR", place));
         _game.Advance(0.1f);
         Assert.True(root.LastJoinedRoom!.IsGame);
         Assert.Equal(rows, _game.All<IngameChatUserItemView>().Count());
