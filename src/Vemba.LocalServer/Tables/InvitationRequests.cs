@@ -38,8 +38,9 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
         {
             var id = ++_lastId;
             var offered = table is not null && CanSeat(table, inviter, invitee) ? table : null;
+            var lifetime = (TimeSpan.FromSeconds(seconds) + Grace) * (1 + WaitingFor(invitee));
             var invitation = _open[id] = new Invitation(inviter, invitee, offered, new Alarm(world.Scheduler));
-            invitation.Expiry.Set(TimeSpan.FromSeconds(seconds) + Grace, () => Conclude(id, InvitationReply.Expired, parameters: null));
+            invitation.Expiry.Set(lifetime, () => Conclude(id, InvitationReply.Expired, parameters: null));
 
             ServerObject passedOn = [];
             foreach (var (key, value) in parameters)
@@ -54,6 +55,10 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
             }));
         }
     }
+
+    /// <summary>How many invitations stand before a new one: a client shows one at a time, and one of each inviter.</summary>
+    private int WaitingFor(User invitee) =>
+        _open.Values.Where(open => open.Invitee == invitee && open.Table is not null).DistinctBy(open => open.Inviter).Count();
 
     private Notice? Answer(User invitee, ServerObject data)
     {

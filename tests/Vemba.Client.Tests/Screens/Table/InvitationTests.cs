@@ -83,6 +83,19 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void An_invitation_that_had_to_wait_can_be_accepted_for_as_long_as_it_is_shown()
+    {
+        var (first, second) = (_game.WaitInSalon().PeerOpensTable("Kemal"), _game.PeerOpensTable("Nermin"));
+        _game.InviteFrom(first);
+        _game.InviteFrom(second);
+        var dialog = _game.WaitFor<InviteRequestView>();
+        _game.Advance(20);
+
+        _game.Click(dialog.AcceptButton);
+        Assert.Equal(second.LastJoinedRoom!.Name, _game.WaitFor<IngameView>(seconds: 1).Room!.Name);
+    }
+
+    [Fact]
     public void An_invitation_whose_table_has_closed_is_skipped_without_an_answer()
     {
         var (first, second) = (_game.WaitInSalon().PeerOpensTable("Kemal"), _game.PeerOpensTable("Nermin"));
