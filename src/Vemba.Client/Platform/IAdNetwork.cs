@@ -13,6 +13,7 @@ public interface IAdNetwork
     void Show(string placementId, Action<RewardedAdResult> ended);
 }
 
+/// <summary>How a video ended; only a finished one is rewarded.</summary>
 public enum RewardedAdResult
 {
     Failed,

@@ -13,6 +13,7 @@ public interface IPushMessaging
     void Subscribe(string topic);
 }
 
+/// <summary>Whether the device has what push messages need.</summary>
 public enum DependencyStatus
 {
     Available,

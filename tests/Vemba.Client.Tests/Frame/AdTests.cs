@@ -35,6 +35,22 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_poll_ends_with_its_last_placement_and_starts_again_with_the_next()
+    {
+        using var game = new GameDriver();
+        var ads = Start(game);
+        ads.UntrackPlacementState(AdPlacements.RewardedVideo);
+        ads.UntrackPlacementState(AdPlacements.ExtraSpin);
+        _announced.Clear();
+
+        game.Advance(6);
+        ads.TrackPlacementState(AdPlacements.ExtraSpin);
+        game.Advance(6);
+
+        Assert.Equal([("carkExtraRoll", true), ("carkExtraRoll", true)], _announced);
+    }
+
+    [Fact]
     public void The_end_of_a_video_is_reported_and_its_placement_announced_again()
     {
         using var game = new GameDriver();
@@ -53,7 +69,7 @@ public sealed class AdTests
         game.Get<AdStatusChangedSignal>().AddListener(Record);
         AdConfig.InitProvider(game.Get<InjectionBinder>(), provider);
         var ads = game.Get<IAdService>();
-        ads.Init();
+        ads.InitProvider();
         return ads;
     }
 

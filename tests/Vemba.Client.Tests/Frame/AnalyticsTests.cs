@@ -22,6 +22,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_removed_adapter_hears_nothing_and_comes_back_last()
+    {
+        var enricher = Analytics.GetAdapter<PlatformAnalyticsAdapter>()!;
+        Assert.True(Analytics.RemoveAdapter<PlatformAnalyticsAdapter>());
+        Analytics.Router.LogSearch("koz", []);
+
+        Assert.Equal(["fb_search_string"], _game.World.AppEvents.Logged[^1].Parameters!.Keys);
+        Assert.True(Analytics.AddAdapter(enricher));
+        Assert.Same(enricher, Analytics.GetAdapters()[^1]);
+    }
+
+    [Fact]
     public void A_key_of_the_callers_own_is_kept_and_the_event_still_goes_out()
     {
         Analytics.Router.LogStartCheckout(9.5m, "₺9,50", 1, new() { ["currency"] = "mine" });

@@ -73,6 +73,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         Listen(VembaTurnCompleted, slot => PostAnimated(() => OnVembaTurnCompleted(slot)));
         Listen(VembaGameDetails, details => Post(() => OnVembaGameDetails(details)));
 
+        IngameModel.IsGameViewAdded = true;
         Post(Reset);
         if (VembaModel.GameDetails is { } stored)
             Post(() => OnVembaGameDetails(stored));

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Control.Login;
 
+/// <summary>Binds the login steps, their outcomes and the saving of credentials.</summary>
 public static class LoginConfig
 {
     public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)

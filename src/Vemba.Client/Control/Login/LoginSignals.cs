@@ -1,7 +1,9 @@
 namespace Vemba.Client.Control.Login;
 
+/// <summary>Starts the Facebook login step.</summary>
 public sealed class FacebookLoginSignal : Signal;
 
+/// <summary>Starts the guest's login step.</summary>
 public sealed class GuestLoginSignal : Signal;
 
 /// <summary>A request without a name or a password stands for the stored one.</summary>

@@ -7,4 +7,5 @@ public enum LoginType
     FACEBOOK,
     KELVARIN,
     GUEST,
+    NEW,
 }

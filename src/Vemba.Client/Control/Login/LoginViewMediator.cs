@@ -31,13 +31,13 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
     {
         SOManager.isGuest = SOManager.signup = SOManager.forgotPassword = false;
 
-        Listen(LoginStart, _ => ViewManagerService.ShowWait());
+        Listen(LoginStart, _ => OnLoginStart());
         Listen(LoginResult, (status, _) => OnLoginResult(status));
         Listen(SmartFoxLoginError, (code, _, _) => OnSmartFoxLoginError(code));
         Listen(SmartFoxLoginResult, (_, data, _) => OnSmartFoxLoginResult(data));
-        OnClick(View.GuestLoginButton, GuestLogin.Dispatch);
-        OnClick(View.FacebookLoginButton, FacebookLogin.Dispatch);
-        OnClick(View.KelvarinLoginButton, () => ViewManagerService.Create<KelvarinLoginView>());
+        OnClick(View.GuestLoginButton, OnGuestLoginButtonClicked);
+        OnClick(View.FacebookLoginButton, OnFacebookLoginButtonClicked);
+        OnClick(View.KelvarinLoginButton, OnKelvarinLoginButtonClicked);
         View.InitAnimation();
 
         if (LoginService.IsCustomLoginEnabled())
@@ -45,6 +45,14 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
         else
             LoginService.TryLogin();
     }
+
+    private void OnGuestLoginButtonClicked() => GuestLogin.Dispatch();
+
+    private void OnFacebookLoginButtonClicked() => FacebookLogin.Dispatch();
+
+    private void OnKelvarinLoginButtonClicked() => ViewManagerService.Create<KelvarinLoginView>();
+
+    private void OnLoginStart() => ViewManagerService.ShowWait();
 
     private void OnLoginResult(bool status)
     {

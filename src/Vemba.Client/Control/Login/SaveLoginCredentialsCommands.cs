@@ -24,6 +24,7 @@ public sealed class SaveFacebookLoginCredentialsCommand() : SaveLoginCredentials
     protected override void Save(LoginInfoVO info) => StoredLogins.SaveFacebook();
 }
 
+/// <summary>Keeps a portal account's name and password in the protected storage.</summary>
 public sealed class SaveKelvarinLoginCredentialsCommand() : SaveLoginCredentialsCommand(LoginType.KELVARIN)
 {
     protected override void Save(LoginInfoVO info) =>

@@ -7,7 +7,13 @@ namespace Vemba.Client.Control.Models;
 public interface IIngameModel
 {
     /// <summary>The pot before its last change.</summary>
-    int LastCanak { get; }
+    int LastCanak { get; set; }
+
+    /// <summary>No game has been announced or has ended since the seats were laid out.</summary>
+    bool IsFirstStart { get; set; }
+
+    /// <summary>The card game has put up its table since the last reset.</summary>
+    bool IsGameViewAdded { get; set; }
 
     bool AmISpectator { get; }
     bool AmIOwner { get; }
@@ -30,10 +36,12 @@ public interface IIngameModel
     /// <summary>Whose turn it is; -1 for nobody's. A change is announced with its position.</summary>
     int ActiveSlot { get; set; }
 
-    IngamePlayerPosition ActivePosition { get; }
+    IngamePlayerPosition ActivePosition { get; set; }
 
     /// <summary>The last seat whose turn it was; -1 for none.</summary>
     int PreviousSlot { get; }
+
+    IngamePlayerPosition PreviousPosition { get; }
 
     float MaxPlayTimeSecs { get; set; }
 

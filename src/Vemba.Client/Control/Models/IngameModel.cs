@@ -16,7 +16,9 @@ public sealed class IngameModel : IIngameModel, IInjected
     public required SmartFoxRoomVariablesUpdateSignal SmartFoxRoomVariablesUpdate { get; init; }
     public required IngameActiveSlotChangedSignal IngameActiveSlotChanged { get; init; }
 
-    public int LastCanak { get; private set; }
+    public int LastCanak { get; set; }
+    public bool IsFirstStart { get; set; } = true;
+    public bool IsGameViewAdded { get; set; }
     public int Slot { get; set; }
     public bool OpenGameStartingView { get; set; }
     public bool WaitForPotAnimation { get; set; }
@@ -27,7 +29,13 @@ public sealed class IngameModel : IIngameModel, IInjected
     public bool AmIOwner => Table is not null && Slot == GameRoomHelper.OwnerSlot(Table);
     public int PartnerSlot => CalculateSlot(SeatCount / 2);
     public int SlotFixed => AmISpectator ? GameRoomHelper.OwnerSlot(Table) : Slot;
-    public IngamePlayerPosition ActivePosition => _activeSlot > 0 ? GetPosition(_activeSlot) : IngamePlayerPosition.None;
+    public IngamePlayerPosition PreviousPosition => PositionOfTurn(PreviousSlot);
+
+    public IngamePlayerPosition ActivePosition
+    {
+        get => PositionOfTurn(_activeSlot);
+        set => ActiveSlot = value == IngamePlayerPosition.None ? NoSlot : GetSlot(value);
+    }
 
     public int ActiveSlot
     {
@@ -59,7 +67,7 @@ public sealed class IngameModel : IIngameModel, IInjected
     {
         (_currentCanak, LastCanak) = (0, GameRoomHelper.Canak(Table));
         (_activeSlot, PreviousSlot, Slot) = (NoSlot, NoSlot, 0);
-        OpenGameStartingView = false;
+        OpenGameStartingView = IsGameViewAdded = false;
         ClearPlayerIndicators();
     }
 
@@ -91,6 +99,8 @@ public sealed class IngameModel : IIngameModel, IInjected
         var from = currentSlot > 0 ? currentSlot : SlotFixed;
         return (from - 1 + add % seats + seats) % seats + 1;
     }
+
+    private IngamePlayerPosition PositionOfTurn(int slot) => slot > 0 ? GetPosition(slot) : IngamePlayerPosition.None;
 
     private int SlotAt(int placesAfterBottom) => placesAfterBottom > 0 ? CalculateSlot(placesAfterBottom) : SlotFixed;
 

@@ -1,6 +1,7 @@
 // A salon is a room and a group of tables of the same name. The room follows the group.
 namespace Vemba.Client.Control.Rooms;
 
+/// <summary>Joins the room of a salon whose group was subscribed.</summary>
 public sealed class SmartFoxRoomGroupSubscribeCommand : Command<string>
 {
     public required IRoomService RoomService { get; init; }
@@ -8,6 +9,7 @@ public sealed class SmartFoxRoomGroupSubscribeCommand : Command<string>
     protected override void Execute(string groupId) => RoomService.JoinRoom(groupId);
 }
 
+/// <summary>Leaves the room of a salon whose group was dropped.</summary>
 public sealed class SmartFoxRoomGroupUnsubscribeCommand : Command<string>
 {
     public required IRoomService RoomService { get; init; }

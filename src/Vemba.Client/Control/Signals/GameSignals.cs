@@ -18,15 +18,19 @@ public sealed class InitGameSignal : Signal;
 /// <summary>The table shell is closing.</summary>
 public sealed class DestroyGameSignal : Signal;
 
+/// <summary>Asks the card game to show the table's settings.</summary>
 public sealed class ShowGameSettingsViewSignal : Signal;
 
+/// <summary>Closes the table's settings.</summary>
 public sealed class DestroyGameSettingsViewSignal : Signal;
 
 /// <summary>Asks the card game to fetch the scores. It answers with one of the next two signals.</summary>
 public sealed class ScoreboardPrepareSignal : Signal;
 
+/// <summary>The scoreboard model holds fresh scores.</summary>
 public sealed class ScoreboardReadySignal : Signal;
 
+/// <summary>There are no scores to show.</summary>
 public sealed class ScoreboardFailedSignal : Signal;
 
 /// <summary>Asks the card game to show the inviting table's settings inside the container.</summary>

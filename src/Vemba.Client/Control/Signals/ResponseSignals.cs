@@ -7,13 +7,16 @@ public sealed class RoomSubscribeFailedSignal : Signal;
 /// <summary>The inbox.</summary>
 public sealed class GetMessageSignal : Signal<ServerObject>;
 
+/// <summary>The products and gifts on sale.</summary>
 public sealed class MobileProductListSignal : Signal<ServerObject>;
 
+/// <summary>One player has sent another a gift.</summary>
 public sealed class SendGiftUserToUserSignal : Signal<ServerObject>;
 
 /// <summary>Who has looked at the own profile.</summary>
 public sealed class WhoLookSignal : Signal<ServerObject>;
 
+/// <summary>A player has reached a new level.</summary>
 public sealed class LevelChangedSignal : Signal<ServerObject>;
 
 /// <summary>The server has paid for a watched video.</summary>

@@ -22,6 +22,7 @@ public sealed class CheckGameFinishedCommand() : ExtensionResponseCommand(SmartF
             return;
         }
 
+        IngameModel.IsFirstStart = false;
         data.PutInt("canak", IngameModel.LastCanak);
         if (data.GetInt("score") == 0)
         {

@@ -29,6 +29,7 @@ public sealed class CheckStartGameCommand() : ExtensionResponseCommand(SmartFoxE
             ViewManagerService.GetOrCreate<GameStartingView>();
         else
             ViewDestroyed.AddListener(OnViewDestroyed);
+        IngameModel.IsFirstStart = false;
     }
 
     private void OnViewDestroyed(View view)

@@ -13,7 +13,7 @@ public sealed class FriendRequestCommand : Command<ServerUser>
             return;
 
         var id = "friendRequest_" + sender.Name;
-        Alerts.DestroyAlertViewWithId.Dispatch(id);
+        Alerts.Close(id);
         Alerts.Show(new AlertVO(
             Alerts._("{0} size arkadaşlık isteği gönderdi.", Markup.Escape(UserHelper.ScreenName(sender))),
             Alerts.Green(N_("KABUL ET"), () => UserProfileService.AcceptFriendRequest(sender)),

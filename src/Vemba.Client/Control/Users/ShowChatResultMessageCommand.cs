@@ -21,7 +21,7 @@ public sealed class ShowChatResultMessageCommand : Command<ChatSendResult>
     {
         ChatSendResult.Disabled => new(
             Alerts._("Özel Sohbet ayarınız kapalı!\nAyarlar bölümünden Özel Sohbet özelliğini açmalısınız."),
-            Alerts.Green(N_("Ayarlar"), () => ViewManagerService.Create<SettingsView>()),
+            Alerts.Green(N_("Ayarlar"), () => ViewManagerService.GetOrCreate<SettingsView>()),
             Alerts.Red(N_("Kapat"))),
         ChatSendResult.AdminBlocked => Notice(Alerts._("Salon sohbeti adminler tarafından kapatılmıştır.")),
         ChatSendResult.AdminBlockedYou => Notice(Alerts._("Adminler tarafından mesaj yazmanız geçici bir süre için engellenmiştir.")),

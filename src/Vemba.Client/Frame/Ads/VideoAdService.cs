@@ -9,18 +9,22 @@ public sealed class VideoAdService : IAdService
 {
     private const float PollSeconds = 5;
 
+    private readonly List<string> _tracking = [];
+    private Routine? _routine;
+
     public required StartupSettings Settings { get; init; }
     public required IAdNetwork Network { get; init; }
     public required AdStatusChangedSignal AdStatusChanged { get; init; }
     public required IRoutineRunnerService RoutineRunnerService { get; init; }
 
-    public void Init()
+    public void Init(bool force)
     {
         if (Settings.VideoAds.AndroidGameId is "" || Network.IsInitialized)
             return;
 
         Network.Initialize(Settings.VideoAds.AndroidGameId, Settings.VideoAds.TestMode);
-        RoutineRunnerService.StartRoutine(TrackPlacements());
+        TrackPlacementState(AdPlacements.RewardedVideo);
+        TrackPlacementState(AdPlacements.ExtraSpin);
     }
 
     public bool IsAvailable(string placementId)
@@ -41,13 +45,33 @@ public sealed class VideoAdService : IAdService
         return promise;
     }
 
-    private IEnumerable<Wait> TrackPlacements()
+    public void TrackPlacementState(string placementId)
+    {
+        if (_tracking.Contains(placementId))
+            return;
+
+        _tracking.Add(placementId);
+        _routine ??= RoutineRunnerService.StartRoutine(Poll());
+        IsAvailable(placementId);
+    }
+
+    public void UntrackPlacementState(string placementId)
+    {
+        _tracking.Remove(placementId);
+        if (_tracking.Count > 0)
+            return;
+
+        RoutineRunnerService.StopRoutine(_routine);
+        _routine = null;
+    }
+
+    private IEnumerable<Wait> Poll()
     {
         while (true)
         {
-            IsAvailable(AdPlacements.RewardedVideo);
-            IsAvailable(AdPlacements.ExtraSpin);
             yield return Wait.Seconds(PollSeconds);
+            for (var i = 0; i < _tracking.Count; i++)
+                IsAvailable(_tracking[i]);
         }
     }
 }

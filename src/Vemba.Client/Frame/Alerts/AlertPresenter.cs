@@ -20,10 +20,12 @@ public sealed class AlertPresenter
 
     public void Show(string text, params AlertButtonVO[] buttons) => Show(new AlertVO(text, buttons));
 
+    public void Close(string id) => DestroyAlertViewWithId.Dispatch(id);
+
     /// <summary>Closes the alerts of the same id now, and shows this one a moment later, so that the change can be seen.</summary>
     public void Replace(AlertVO alert, Action? then = null)
     {
-        DestroyAlertViewWithId.Dispatch(alert.Id ?? "");
+        Close(alert.Id ?? "");
         Scheduler.After(ReplacementSeconds, () =>
         {
             Show(alert);

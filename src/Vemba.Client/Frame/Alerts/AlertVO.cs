@@ -20,6 +20,7 @@ public sealed record AlertButtonVO(AlertButtonColor Color = AlertButtonColor.Red
     public static AlertButtonVO Green(string text, Action? onClicked = null) => new(AlertButtonColor.Green, text, onClicked);
 }
 
+/// <summary>Red declines or closes; green agrees.</summary>
 public enum AlertButtonColor
 {
     Red,

@@ -18,6 +18,15 @@ public sealed class AlertView : View
         return button;
     }
 
+    /// <summary>Fades the alert in or out. Only the first fade-out counts, so it is answered once.</summary>
+    public void Animate(bool show, Action? callback = null)
+    {
+        if (show)
+            this.FadeIn().Then(() => callback?.Invoke());
+        else
+            this.FadeOut(() => callback?.Invoke());
+    }
+
     protected override Node Build() => new Dialog(width: 620)
     {
         Art.Ornament(),

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.Alerts;
 
+/// <summary>Fills an alert from its record, and reports the pressed button once the alert has faded.</summary>
 public sealed class AlertViewMediator : ScreenMediator<AlertView>
 {
     private const string DefaultButtonText = "KAPAT";
@@ -17,17 +18,17 @@ public sealed class AlertViewMediator : ScreenMediator<AlertView>
         Listen(DestroyAlertViewWithId, id =>
         {
             if (!string.IsNullOrEmpty(alert.Id) && id == alert.Id)
-                FadeAndClose();
+                View.Animate(show: false, Close);
         });
 
         View.Text.Text = alert.Text;
         foreach (var (index, entry) in alert.Buttons.Index().Where(button => Enum.IsDefined(button.Item.Color)))
         {
             var button = View.AddButton(entry.Color, string.IsNullOrEmpty(entry.Text) ? DefaultButtonText : entry.Text);
-            OnClick(button, () => View.FadeOut(() => Answer(alert, index)));
+            OnClick(button, () => View.Animate(show: false, () => Answer(alert, index)));
         }
 
-        View.FadeIn();
+        View.Animate(show: true);
     }
 
     private void Answer(AlertVO alert, int index)

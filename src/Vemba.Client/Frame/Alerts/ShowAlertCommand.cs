@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.Alerts;
 
+/// <summary>Opens an alert for a record.</summary>
 public sealed class ShowAlertCommand : Command<AlertVO>
 {
     public required IViewManagerService ViewManagerService { get; init; }

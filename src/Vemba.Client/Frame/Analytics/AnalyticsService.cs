@@ -3,7 +3,7 @@ namespace Vemba.Client.Frame.Analytics;
 /// <inheritdoc/>
 public sealed class AnalyticsService : IAnalyticsService
 {
-    private readonly List<IAnalyticsAdapter> _adapters = [];
+    private readonly OrderedDictionary<Type, IAnalyticsAdapter> _adapters = [];
 
     public required InjectionBinder InjectionBinder { get; init; }
     public required ILogger Log { get; init; }
@@ -11,14 +11,17 @@ public sealed class AnalyticsService : IAnalyticsService
     public IAnalyticsAdapter Router => field ??= new RouterAdapter(this, Log);
 
     public bool AddAdapter<T>()
-        where T : class, IAnalyticsAdapter
-    {
-        if (_adapters.Exists(adapter => adapter.GetType() == typeof(T)))
-            return false;
+        where T : class, IAnalyticsAdapter => GetAdapter<T>() is null && AddAdapter(InjectionBinder.Create<T>());
 
-        _adapters.Add(InjectionBinder.Create<T>());
-        return true;
-    }
+    public bool AddAdapter(IAnalyticsAdapter adapter) => _adapters.TryAdd(adapter.GetType(), adapter);
 
-    public IReadOnlyList<IAnalyticsAdapter> GetAdapters() => _adapters;
+    public bool RemoveAdapter<T>()
+        where T : class, IAnalyticsAdapter => _adapters.Remove(typeof(T));
+
+    public bool RemoveAdapter(IAnalyticsAdapter adapter) => _adapters.Remove(adapter.GetType());
+
+    public T? GetAdapter<T>()
+        where T : class, IAnalyticsAdapter => (T?)_adapters.GetValueOrDefault(typeof(T));
+
+    public IReadOnlyList<IAnalyticsAdapter> GetAdapters() => _adapters.Values;
 }

@@ -2,6 +2,7 @@ using Vemba.Engine.Audio;
 
 namespace Vemba.Client.Frame.Audio;
 
+/// <summary>Plays a clip over whatever is sounding, unless it would be too faint.</summary>
 public sealed class PlayAudioCommand : Command<AudioClip, float>
 {
     public required IAudioModel AudioModel { get; init; }
@@ -13,6 +14,7 @@ public sealed class PlayAudioCommand : Command<AudioClip, float>
     }
 }
 
+/// <summary>Plays a registered clip; an unknown name is silent.</summary>
 public sealed class PlayAudioIdCommand : Command<string, float>
 {
     public required IAudioModel AudioModel { get; init; }

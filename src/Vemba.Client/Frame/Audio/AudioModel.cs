@@ -3,6 +3,7 @@ using Vemba.Wiring.Contexts;
 
 namespace Vemba.Client.Frame.Audio;
 
+/// <inheritdoc cref="IAudioModel"/>
 public sealed class AudioModel : IAudioModel
 {
     private const float Faintest = 0.1f;

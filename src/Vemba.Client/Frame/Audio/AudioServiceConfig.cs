@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.Audio;
 
+/// <summary>One audio model for both contexts, and the commands that play through it.</summary>
 public static class AudioServiceConfig
 {
     public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.LazyLoading;
 
+/// <summary>Only the application's context has lists that load lazily.</summary>
 public static class LazyLoadingConfig
 {
     public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)

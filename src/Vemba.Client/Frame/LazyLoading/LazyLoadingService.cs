@@ -8,6 +8,7 @@ public interface ILazyLoadingService
     void Init();
 }
 
+/// <inheritdoc cref="ILazyLoadingService"/>
 public sealed class LazyLoadingService : ILazyLoadingService
 {
     private bool _isInited;

@@ -20,4 +20,5 @@ public interface ILocalizationService
     string _pn(string context, string text, string pluralText, long n, params object?[] args);
 }
 
+/// <summary>Another catalog is in force. The language is settled before any screen exists, so it does not come yet.</summary>
 public sealed class LanguageChangedSignal : Signal<SystemLanguage>;

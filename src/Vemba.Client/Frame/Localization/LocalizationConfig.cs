@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.Localization;
 
+/// <summary>One language for both contexts.</summary>
 public static class LocalizationConfig
 {
     public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder)

@@ -38,12 +38,14 @@ public sealed class LocalizationService : ILocalizationService, IInjected
     public string _n(string text, string pluralText, long n, params object?[] args) =>
         Format(_catalog?.GetPluralString(text, pluralText, n) ?? text, args);
 
-    public string _p(string context, string text, params object?[] args) => Format(_catalog?.GetParticularString(context, text) ?? text, args);
+    public string _p(string context, string text, params object?[] args) =>
+        Format(_catalog?.GetParticularString(context, text) ?? text, args);
 
     public string _pn(string context, string text, string pluralText, long n, params object?[] args) =>
         Format(_catalog?.GetParticularPluralString(context, text, pluralText, n) ?? text, args);
 
-    private static string Format(string text, object?[] args) => args.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, text, args);
+    private static string Format(string text, object?[] args) =>
+        args.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, text, args);
 
     private Catalog? Load(SystemLanguage language)
     {

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.Routines;
 
+/// <summary>Each context runs its routines under its own root.</summary>
 public static class RoutineRunnerServiceConfig
 {
     public static void Configure(CommandBinder commandBinder, InjectionBinder injectionBinder, MediationBinder mediationBinder) =>

@@ -71,6 +71,8 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         InjectionBinder.Share<SystemMessageSignal>();
         InjectionBinder.Share<SystemMessageToGameSignal>();
         InjectionBinder.Bind<SystemMessageToChatSignal>().ToSingleton();
+        InjectionBinder.Share<ContainerResizeHeightSignal>();
+        InjectionBinder.Bind<ViewResizedForWebGLSignal>().ToSingleton();
     }
 
     private void MapCommands()
@@ -84,6 +86,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         CommandBinder.Bind<SmartFoxRoomJoinErrorSignal>().To<SmartFoxRoomJoinErrorCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
         CommandBinder.Bind<DisconnectSignal>().To<DisconnectCommand>();
+        CommandBinder.Bind<SmartFoxConnectionResultSignal>().To<SmartFoxConnectionResultCommand>();
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupSubscribeSignal>().To<SmartFoxRoomGroupSubscribeCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupUnsubscribeSignal>().To<SmartFoxRoomGroupUnsubscribeCommand>();

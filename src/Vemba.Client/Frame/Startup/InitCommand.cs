@@ -8,7 +8,7 @@ using Vemba.Client.Screens.Table.InviteRequest;
 
 namespace Vemba.Client.Frame.Startup;
 
-/// <summary>Runs once per process: starts the services that run by themselves, sets the layering rules and opens the first screen.</summary>
+/// <summary>Runs once per process: starts the background services, sets the layering rules and opens the first screen.</summary>
 public sealed class InitCommand : Command
 {
     public required Bootstrap ContextView { get; init; }
@@ -24,8 +24,8 @@ public sealed class InitCommand : Command
         AnalyticsService.AddAdapter<FacebookAnalyticsAdapter>();
         AnalyticsService.Router.LogCustom("AppInit");
         FirebaseManager.Start();
-        LazyLoadingService.Init();
         SmartFoxService.Log = SmartFoxService.LogFull = true;
+        LazyLoadingService.Init();
 
         ViewManagerService.SetRoot(ContextView.gameCanvas);
         ViewManagerService.SetAlwaysOnTop<PrivateChatView>(true);

@@ -18,6 +18,7 @@ public abstract class SignalContext(ContextView view, InjectionBinder shared) : 
         configure(CommandBinder, InjectionBinder, MediationBinder);
 }
 
+/// <summary>The context's bindings are in place. It comes once.</summary>
 public sealed class ContextStartedSignal : Signal;
 
 /// <summary>Opens the start signal's binding, to which each context appends its own start command.</summary>

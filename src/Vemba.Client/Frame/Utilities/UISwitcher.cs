@@ -30,7 +30,7 @@ public sealed class UISwitcher : Button
         }
     } = true;
 
-    private Image Indicator { get; } = Art.Picture("Switch-Knob");
+    public Image Indicator { get; } = Art.Picture("Switch-Knob");
 
     protected override void OnClick()
     {
@@ -42,7 +42,7 @@ public sealed class UISwitcher : Button
         OnChanged?.Invoke(Checked);
     }
 
-    private void UpdateGraphics()
+    public void UpdateGraphics()
     {
         Indicator.Anchor = Checked ? Anchor.Right : Anchor.Left;
         Background = SpriteHelper.ToSprite(Checked ? SpriteOn : SpriteOff);

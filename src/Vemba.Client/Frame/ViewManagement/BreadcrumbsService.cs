@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.ViewManagement;
 
+/// <inheritdoc cref="IBreadcrumbsService"/>
 public sealed class BreadcrumbsService : IBreadcrumbsService
 {
     private readonly List<View> _history = [];

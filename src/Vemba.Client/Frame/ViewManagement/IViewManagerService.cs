@@ -38,9 +38,21 @@ public interface IViewManagerService
     void Unlock<T>()
         where T : View;
 
+    /// <summary>Shows every instance of the type, creating one when there is none.</summary>
+    void Enable<T>()
+        where T : View, new();
+
     void Enable(View view);
 
+    /// <summary>Hides every instance of the type.</summary>
+    void Disable<T>()
+        where T : View;
+
     void Disable(View view);
+
+    /// <summary>Stops tracking every instance of the type, and leaves them as they are.</summary>
+    void RemoveFromList<T>()
+        where T : View;
 
     /// <summary>Stops tracking the view and leaves it as it is.</summary>
     void RemoveFromList(View view);

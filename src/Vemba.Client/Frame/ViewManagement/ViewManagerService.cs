@@ -1,5 +1,6 @@
 namespace Vemba.Client.Frame.ViewManagement;
 
+/// <inheritdoc cref="IViewManagerService"/>
 public sealed class ViewManagerService : IViewManagerService
 {
     private readonly List<View> _views = [];
@@ -83,6 +84,13 @@ public sealed class ViewManagerService : IViewManagerService
     public void Unlock<T>()
         where T : View => _locked.Remove(typeof(T));
 
+    public void Enable<T>()
+        where T : View, new()
+    {
+        GetOrCreate<T>();
+        Instances(typeof(T)).ForEach(Enable);
+    }
+
     public void Enable(View view)
     {
         if (view is not { IsDestroyed: false, Active: false })
@@ -92,6 +100,9 @@ public sealed class ViewManagerService : IViewManagerService
         view.Active = true;
     }
 
+    public void Disable<T>()
+        where T : View => Instances(typeof(T)).ForEach(Disable);
+
     public void Disable(View view)
     {
         if (view is not { IsDestroyed: false, Active: true })
@@ -100,6 +111,9 @@ public sealed class ViewManagerService : IViewManagerService
         ViewDisabled.Dispatch(view);
         view.Active = false;
     }
+
+    public void RemoveFromList<T>()
+        where T : View => Instances(typeof(T)).ForEach(RemoveFromList);
 
     public void RemoveFromList(View view) => _views.Remove(view);
 

@@ -37,18 +37,9 @@ public sealed class VibrationReceivedCommand() : ExtensionResponseCommand(SmartF
 public sealed class SmartFoxAdminMessageCommand : Command<ServerUser, string>
 {
     private const string AlertId = "AdminMessage";
-    private const float ReplacementSeconds = 0.1f;
 
-    public required Scheduler Scheduler { get; init; }
-    public required ILocalizationService LocalizationService { get; init; }
-    public required DestroyAlertViewWithIdSignal DestroyAlertViewWithId { get; init; }
-    public required ShowAlertSignal ShowAlert { get; init; }
+    public required AlertPresenter Alerts { get; init; }
 
-    protected override void Execute(ServerUser sender, string message)
-    {
-        var text = LocalizationService._("ADMİN MESAJI") + "\n" + Markup.Escape(message);
-        var alert = new AlertVO(text, AlertButtonVO.Red(LocalizationService._("KAPAT"))) { Id = AlertId };
-        DestroyAlertViewWithId.Dispatch(AlertId);
-        Scheduler.After(ReplacementSeconds, () => ShowAlert.Dispatch(alert));
-    }
+    protected override void Execute(ServerUser sender, string message) =>
+        Alerts.Replace(new(Alerts._("ADMİN MESAJI") + "\n" + Markup.Escape(message), Alerts.Red(N_("KAPAT"))) { Id = AlertId });
 }

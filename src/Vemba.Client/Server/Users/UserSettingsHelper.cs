@@ -22,5 +22,8 @@ public sealed class UserSettingsHelper(ServerObject? data)
     public string? Color { get => Data?.GetUtfString(ChatLook.ColorKey); set => Data?.PutUtfString(ChatLook.ColorKey, value); }
     public string? NickColor { get => Data?.GetUtfString(ChatLook.NickColorKey); set => Data?.PutUtfString(ChatLook.NickColorKey, value); }
 
+    /// <summary>Lets go of the settings object.</summary>
+    public void Dispose() => Data = null;
+
     private int Switch(string key) => Data?.GetInt(key) ?? 1;
 }

@@ -44,7 +44,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
 
     protected override void OnRegister()
     {
-        AdService.Init();
+        AdService.Init(force: true);
         BreadcrumbsService.Add(View);
         Listen(SmartFoxUserVariablesUpdate, (user, _, _) =>
         {

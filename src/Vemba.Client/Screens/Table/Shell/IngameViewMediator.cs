@@ -126,6 +126,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
 
     private void Reset()
     {
+        IngameModel.IsFirstStart = true;
         IngameModel.Reset();
         foreach (var part in _parts)
             part.Reset();
