@@ -19,7 +19,7 @@ internal static class Application
     /// <exception cref="StartupException">The settings, the data folder, the display or the local server cannot be used.</exception>
     public static void Run(LaunchOptions options, Action<Game, FrameLoop>? onStarted = null)
     {
-        using var folder = DataFolder.Open(options.DataDirectory);
+        using var folder = DataFolder.Open(options.DataDirectory, options.ConfigUrl);
         using var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Vemba crashed");
 

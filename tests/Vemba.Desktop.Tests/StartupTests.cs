@@ -84,6 +84,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Each_deployment_keeps_its_stored_logins_and_purchases_to_itself()
+    {
+        string?[] deployments = [null, "https://a.example/config.json", "https://b.example/config.json", "https://a.example/beta.json"];
+
+        Assert.Distinct(deployments.SelectMany(StoresOf));
+        Assert.Equal(StoresOf(deployments[1]), StoresOf(deployments[1] + "?fresh=1"));
+
+        string[] StoresOf(string? url)
+        {
+            using var folder = DataFolder.Open(_folder.Path, url is null ? null : new(url));
+            return [folder.PreferencesFile, folder.Secrets];
+        }
+    }
+
+    [Fact]
     public async Task The_local_server_serves_its_configuration_and_keeps_a_second_one_out()
     {
         using var web = new HttpWeb();

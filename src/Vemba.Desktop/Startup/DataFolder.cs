@@ -1,13 +1,20 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Vemba.Desktop.Startup;
 
 /// <summary>Where everything that outlasts a run is kept. One game has it at a time, or two would overwrite each other's files.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    private const int NameBytes = 8;
 
-    private DataFolder(string root)
+    private readonly FileStream _lock;
+    private readonly string _player;
+
+    private DataFolder(string root, Uri? deployment)
     {
         Root = Directory.CreateDirectory(root).FullName;
+        _player = deployment is null ? Root : Directory.CreateDirectory(Path.Combine(Root, "deployments", NameOf(deployment))).FullName;
         var lockFile = Path.Combine(Root, "game.lock");
         try
         {
@@ -21,8 +28,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public string Root { get; }
-    public string PreferencesFile => Path.Combine(Root, "preferences.json");
-    public string Secrets => Path.Combine(Root, "secrets");
+    public string PreferencesFile => Path.Combine(_player, "preferences.json");
+    public string Secrets => Path.Combine(_player, "secrets");
     public string LogFile => Path.Combine(Root, "logs", "vemba.log");
 
     /// <summary>The local server's own data folder.</summary>
@@ -32,13 +39,17 @@ internal sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vemba");
 
     /// <param name="root">Null for the user's standard folder.</param>
+    /// <param name="deployment">
+    /// Its configuration document; null for the local server. Each has preferences and secrets of its own: another server must not
+    /// be sent its password or its waiting receipts, nor get its guest forgotten by refusing the login.
+    /// </param>
     /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
-    public static DataFolder Open(string? root)
+    public static DataFolder Open(string? root, Uri? deployment = null)
     {
         root ??= Standard;
         try
         {
-            return new(root);
+            return new(root, deployment);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -47,4 +58,7 @@ internal sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static string NameOf(Uri deployment) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deployment.GetLeftPart(UriPartial.Path))), 0, NameBytes);
 }
