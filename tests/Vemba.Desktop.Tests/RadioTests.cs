@@ -38,12 +38,14 @@ public sealed class RadioTests : IDisposable
         _folder.Dispose();
     }
 
-    [Fact]
-    public async Task A_stream_plays_at_the_volume_until_it_is_stopped()
+    [Theory]
+    [InlineData(Found)]
+    [InlineData("ICY 200 OK\r\nicy-name:Kahvehane\r\ncontent-type:audio/mpeg\r\n\r\n")]
+    public async Task A_stream_plays_at_the_volume_until_it_is_stopped(string head)
     {
         using var radio = new StreamRadio(_log) { Volume = 0.2f };
         radio.Play(Url);
-        var broadcast = BroadcastAsync(Found, Tone);
+        var broadcast = BroadcastAsync(head, Tone);
 
         Assert.True(SpinWait.SpinUntil(() => DiskAudio.Loudest(Output) > 0.08, Patience));
         Assert.InRange(DiskAudio.Loudest(Output), 0.08, 0.13);

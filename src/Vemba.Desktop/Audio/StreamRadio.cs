@@ -59,7 +59,7 @@ internal sealed class StreamRadio(ILogger log) : IRadioPlayer, IDisposable
     {
         try
         {
-            using var client = HttpClients.Create();
+            using var client = HttpClients.Create(connection => new IcyConnection(connection));
             using var source = StationStream.Open(client, station, Patience, stop);
             Decode(source, stop);
         }

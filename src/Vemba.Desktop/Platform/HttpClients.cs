@@ -7,12 +7,14 @@ internal static class HttpClients
 {
     private const int MostRedirects = 5;
 
-    public static HttpClient Create() => new(new SocketsHttpHandler
+    /// <param name="filter">Stands between the client and each of its connections.</param>
+    public static HttpClient Create(Func<Stream, Stream>? filter = null) => new(new SocketsHttpHandler
     {
         UseCookies = false,
         MaxAutomaticRedirections = MostRedirects,
         AutomaticDecompression = DecompressionMethods.All,
         Proxy = new LoopbackBypass(HttpClient.DefaultProxy),
+        PlaintextStreamFilter = filter is null ? null : (context, _) => ValueTask.FromResult(filter(context.PlaintextStream)),
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,

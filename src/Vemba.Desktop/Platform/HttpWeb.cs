@@ -5,7 +5,7 @@ namespace Vemba.Desktop.Platform;
 /// <summary>The real web. It keeps no cookies: a caller that has one sends it as a header.</summary>
 internal sealed class HttpWeb : IWeb, IDisposable
 {
-    private readonly Lazy<HttpClient> _client = new(HttpClients.Create);
+    private readonly Lazy<HttpClient> _client = new(() => HttpClients.Create());
 
     // Even the start of a request can block, on the proxy settings or on loading the HTTP stack.
     public Task<WebResponse> SendAsync(WebRequest request) => Task.Run(async () =>
