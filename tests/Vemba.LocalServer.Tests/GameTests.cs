@@ -128,6 +128,20 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_house_table_shows_its_bots_cards_but_not_a_persons()
+    {
+        using var test = new TestServer();
+        var (player, spectator) = (test.InSalon(), test.InSalon());
+        spectator.Watch(spectator.Client.Rooms.First(room => room.IsGame).Name);
+        test.RunUntil(() => spectator.Commands.Contains("$SFC"));
+        Assert.Equal(spectator.Hand.Cards[1], spectator.Last("$SFC").GetIntArray("myc"));
+
+        player.Sit(spectator, 2);
+
+        Assert.Equal(new int[13], spectator.Last("$SHG").GetIntArray("myc"));
+    }
+
+    [Fact]
     public void Someone_who_takes_a_bots_seat_mid_hand_is_shown_the_hand_from_that_seat()
     {
         using var test = new TestServer();

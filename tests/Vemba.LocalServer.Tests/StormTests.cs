@@ -1,4 +1,8 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Vemba.LocalServer.Core;
 using Vemba.LocalServer.Tables;
+using Vemba.Net.Protocol;
+using Vemba.Net.Transport;
 
 namespace Vemba.LocalServer.Tests;
 
@@ -53,6 +57,36 @@ public sealed class StormTests
                 { "response", random.Next(2) == 0 },
             });
         }
+    }
+
+    [Fact]
+    public void A_request_that_a_client_waits_for_is_answered_however_little_it_says()
+    {
+        using var test = new TestServer();
+        var player = test.Guest();
+
+        Assert.All("$CGR $PN $JR $STP $CAPTCHA $G2U $FP $GM $GUI $WLMP $MPL $MBP $VOF $GTM $GUCS $SIU $LSU".Split(' '), command =>
+        {
+            player.Events.Clear();
+            Assert.NotEmpty(player.Send(command).Commands);
+        });
+    }
+
+    [Fact]
+    public void A_request_whose_handler_fails_is_answered_too()
+    {
+        var network = new MemoryNetwork();
+        using var link = network.Connect("", 0);
+        Assert.True(network.TryAccept(out var accepted));
+        var connection = new Connection(accepted);
+        var router = new RequestRouter(NullLogger.Instance);
+        router.Add(ServerAction.Invite, (RequestHandler)((_, _) => throw new InvalidOperationException()));
+
+        router.Route(new User(1, new() { UserName = "1", ScreenName = "A" }) { Connection = connection }, new(ServerAction.Invite));
+        connection.Flush();
+
+        Assert.True(link.TryReceive(out var answer));
+        Assert.Equal("$SM", answer.Parameters.GetUtfString(WireKey.Command));
     }
 
     private static void AgreesWithServer(Player player)

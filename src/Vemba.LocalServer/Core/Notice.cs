@@ -12,5 +12,8 @@ internal sealed record Notice(string Turkish, string English)
 
     public static Notice TooFewChips => new("Yeterli VL'niz yok.", "You do not have enough chips.");
 
+    public static Notice Failed => new(
+        "Teknik bir problem oluştu.\nLütfen tekrar deneyiniz.", "Something went wrong.\nPlease try again.");
+
     public string For(User user) => user.ReadsTurkish ? Turkish : English;
 }

@@ -35,7 +35,7 @@ internal sealed class RequestRouter(ILogger log)
         var handler = command is null ? _actions.GetValueOrDefault(message.Action) : _commands.GetValueOrDefault(command);
         if (handler is null)
             log.LogDebug("Ignoring the unknown request {Action} {Command} of user {User}", message.Action, command, user.Name);
-        else if (handler(user, command is null ? data : data.GetObject(WireKey.Parameters) ?? []) is { } refusal)
+        else if (Run(handler, user, command is null ? data : data.GetObject(WireKey.Parameters) ?? []) is { } refusal)
             user.Notify(refusal);
     }
 
@@ -44,4 +44,18 @@ internal sealed class RequestRouter(ILogger log)
         handler(user, data);
         return null;
     };
+
+    /// <summary>A request that fails is answered too, or its client would wait for ever.</summary>
+    private Notice? Run(RequestHandler handler, User user, ServerObject data)
+    {
+        try
+        {
+            return handler(user, data);
+        }
+        catch (Exception error)
+        {
+            log.LogError(error, "A request of user {User} failed", user.Name);
+            return Notice.Failed;
+        }
+    }
 }

@@ -9,6 +9,9 @@ internal sealed class Announcer(Table table)
 {
     private IEnumerable<User> Everyone => table.Room.Users;
 
+    /// <summary>The house opens its bots' cards. A person who sits down there has agreed to no such thing.</summary>
+    private bool SpectatorsSeeCards => table.Settings.OpenToSpectators && !(table.IsHouse && table.Seats.Owner is not null);
+
     public void Deal(Hand hand)
     {
         foreach (var user in Everyone)
@@ -79,6 +82,6 @@ internal sealed class Announcer(Table table)
     private int[] CardsShownTo(User user, Hand hand)
     {
         var cards = hand.CardsOf(Viewpoint(user));
-        return table.Seats.SeatOf(user) is not null || table.Settings.OpenToSpectators ? cards.Numbers() : new int[cards.Count];
+        return table.Seats.SeatOf(user) is not null || SpectatorsSeeCards ? cards.Numbers() : new int[cards.Count];
     }
 }

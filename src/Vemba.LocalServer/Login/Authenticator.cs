@@ -12,6 +12,8 @@ namespace Vemba.LocalServer.Login;
 internal sealed class Authenticator(World world)
 {
     private const string NewGuest = "tjs";
+    private const string GuestKey = "isGuest";
+    private const string PasswordKey = "password";
     private const string GuestPrefix = "Misafir_";
     private const string FacebookPrefix = "Oyuncu_";
 
@@ -29,7 +31,7 @@ internal sealed class Authenticator(World world)
     {
         account = name.Length == 0 ? null
             : details.GetBool("isFacebook") ? FacebookAccount(name)
-            : details.GetBool("isGuest") ? GuestAccount(name)
+            : IsGuestLogin(details) ? GuestAccount(name)
             : _accounts.FindByLoginName(name);
 
         // The request's own password field is a one-time digest, which no salted hash can check; the details carry the password.
@@ -37,9 +39,9 @@ internal sealed class Authenticator(World world)
         {
             null when IsAddressBanned => Banned(),
             null => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UnknownUser, name),
-            { Kind: AccountKind.Portal } when !PasswordHasher.Verify(details.GetUtfString("password") ?? "", account.PasswordHash) =>
+            { Kind: AccountKind.Portal } when !PasswordHasher.Verify(details.GetUtfString(PasswordKey) ?? "", account.PasswordHash) =>
                 ServerMessage.Error(ServerAction.Login, ServerErrorCode.WrongPassword, name),
-            _ when IsBanned(account) => Banned(),
+            _ when IsBanned(account) => Banned(account.ScreenName),
             _ => null,
         };
         return account is not null && refusal is null;
@@ -49,7 +51,11 @@ internal sealed class Authenticator(World world)
     public bool IsNamedRoot(Account account) =>
         world.Options.RootName is { } root && (root == account.UserName || root == account.ScreenName || root == account.LoginName);
 
-    private static ServerMessage Banned() => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned);
+    /// <summary>A login that neither says what it is nor brings a password can only be a guest's.</summary>
+    private static bool IsGuestLogin(ServerObject details) =>
+        details.ContainsKey(GuestKey) ? details.GetBool(GuestKey) : !details.ContainsKey(PasswordKey);
+
+    private static ServerMessage Banned(params string[] name) => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned, name);
 
     /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
     private bool IsBanned(Account account) =>

@@ -14,6 +14,7 @@ internal sealed class Reception(World world, RequestRouter router)
 {
     private const int CompressionThreshold = 4096;
     private const int TokenLength = 32;
+    private const int LongestPlatform = 32;
     private const string VideoAdProvider = "un";
 
     private readonly Authenticator _authenticator = new(world);
@@ -79,7 +80,9 @@ internal sealed class Reception(World world, RequestRouter router)
         {
             Connection = connection,
             ReadsTurkish = details.GetUtfString("language") != "en",
-            Platform = details.GetUtfString("platform") ?? "",
+
+            // It travels in the user's record, and one record too long to encode would keep everyone out of that room.
+            Platform = details.GetUtfString("platform") is { Length: <= LongestPlatform } platform ? platform : "",
         };
         world.Users.Add(user);
         user.Send(new ServerMessage(ServerAction.Login, new()

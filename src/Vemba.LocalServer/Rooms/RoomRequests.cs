@@ -1,4 +1,5 @@
 using Vemba.LocalServer.Core;
+using Vemba.LocalServer.Tables;
 using Vemba.Net;
 using Vemba.Net.Protocol;
 
@@ -23,6 +24,10 @@ internal sealed class RoomRequests(World world) : IRequestGroup
     private static Notice EntryRefusal(Salon salon) => salon.StaffOnly
         ? Notice.NotAllowed
         : new($"Bu salona girmek için en az {salon.MinEntry} VL gerekiyor.", $"You need at least {salon.MinEntry} VL to enter this salon.");
+
+    private static short CodeOf(Notice refusal) => refusal == TableNotices.SeatTaken || refusal == TableNotices.NoSpectatorPlace
+        ? ServerErrorCode.RoomFull
+        : ServerErrorCode.RoomAccessDenied;
 
     private void ListSalons(User user, ServerObject data)
     {
@@ -90,29 +95,29 @@ internal sealed class RoomRequests(World world) : IRequestGroup
             user.Send(ServerMessage.Error(ServerAction.JoinRoom, ServerErrorCode.NoSuchRoom));
         else if (user.Rooms.Contains(room))
             user.Send(ServerMessage.Error(ServerAction.JoinRoom, ServerErrorCode.AlreadyInRoom, user.Name));
-        else if (!TryJoin(user, room, data.GetBool(WireKey.AsSpectator)))
-            user.Send(ServerMessage.Error(ServerAction.JoinRoom, ServerErrorCode.RoomAccessDenied, room.Name));
+        else if (Admit(user, room, data.GetBool(WireKey.AsSpectator)) is { } refusal)
+            user.Send(ServerMessage.Error(ServerAction.JoinRoom, CodeOf(refusal), room.Name));
     }
 
-    private bool TryJoin(User user, Room room, bool asSpectator)
+    private Notice? Admit(User user, Room room, bool asSpectator)
     {
         if (world.Tables.Find(room.Name) is { } table)
-            return (asSpectator ? table.Watch(user) : table.Sit(user, seat: null)) is null;
-        if (Salon.Find(room.Name)?.Admits(user.Account) == false)
-            return false;
+            return asSpectator ? table.Watch(user) : table.Sit(user, seat: null);
+        if (Salon.Find(room.Name) is { } salon && !salon.Admits(user.Account))
+            return EntryRefusal(salon);
 
         // A subscription left behind would have the client's next visit to that salon refused as a repeat.
         var former = user.Salon;
         Move(user, room);
         if (former is not null)
             _rooms.Unsubscribe(user, former);
-        return true;
+        return null;
     }
 
     private void Leave(User user, ServerObject data)
     {
         var room = data.ContainsKey(WireKey.Room) ? user.Rooms.Find(joined => joined.Id == data.GetInt(WireKey.Room)) : user.Rooms[^1];
-        if (room is null || room == _rooms.Lobby)
+        if (room is null)
             return;
 
         if (room.IsGame)

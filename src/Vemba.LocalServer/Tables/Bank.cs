@@ -44,9 +44,11 @@ internal sealed class Bank(Table table, World world)
     {
         foreach (var player in table.Seats.Players)
             TakeStake(player);
-        SetPot(int.CreateSaturating((long)Pot + Stake / PotShareDivisor * WinnersPerGame));
+        FeedPot(games: 1);
         table.Seats.Publish();
     }
+
+    public void FeedPot(int games) => SetPot(int.CreateSaturating(Pot + (long)games * (Stake / PotShareDivisor * WinnersPerGame)));
 
     /// <summary>Pays the winners, and counts the game for all who sat at its end.</summary>
     public void Settle(GameResult result)

@@ -7,6 +7,9 @@ namespace Vemba.LocalServer.Tables;
 /// <summary>The open tables of all the salons, in the order of their numbers.</summary>
 internal sealed class TableDirectory(World world)
 {
+    /// <summary>The house's tables open as if they had been at it for a while: with the pot of this many games, and a few more.</summary>
+    private const int GamesInOpeningPot = 4;
+
     private readonly OrderedDictionary<string, Table> _byName = [];
     private int _lastNumber;
 
@@ -31,7 +34,9 @@ internal sealed class TableDirectory(World world)
             for (var multiple = 1; multiple <= salon.HouseTables; multiple++)
             {
                 var settings = new TableSettings(Math.Min(salon.MinStake * multiple, salon.MaxStake)) { OpenToSpectators = true };
-                Open(salon, settings, isHouse: true).Seats.FillWithBots();
+                var table = Open(salon, settings, isHouse: true);
+                table.Seats.FillWithBots();
+                table.Bank.FeedPot(GamesInOpeningPot + multiple);
             }
         }
     }

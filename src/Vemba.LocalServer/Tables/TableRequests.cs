@@ -20,17 +20,12 @@ internal sealed class TableRequests(World world) : IRequestGroup
         router.Add("$KUFG", AtTable((table, user, data) => table.Vote.Propose(user, data.GetUtfString("userName"))));
         router.Add(KickVote.Command, (user, data) => user.Table?.Vote.Cast(user, data.GetUtfString("userName"), data.GetBool("response")));
         router.Add("$SG", (user, _) => user.Table?.Cycle.SetReady(user));
-
-        // Clients show a table from one side, so the ways to change sides are "$STP" and leaving.
-        router.Add(ServerAction.SpectatorToPlayer, Refusing(ServerAction.SpectatorToPlayer, ServerErrorCode.NoPlayerSlot));
-        router.Add(ServerAction.PlayerToSpectator, Refusing(ServerAction.PlayerToSpectator, ServerErrorCode.NoSpectatorSlot));
+        router.Add(ServerAction.SpectatorToPlayer, SeatSpectator);
+        router.Add(ServerAction.PlayerToSpectator, KeepSeated);
     }
 
     private static RequestHandler AtTable(Func<Table, User, ServerObject, Notice?> handler) =>
         (user, data) => user.Table is { } table ? handler(table, user, data) : TableNotices.NotAtTable;
-
-    private static Action<User, ServerObject> Refusing(ServerAction action, short code) =>
-        (user, _) => user.Send(ServerMessage.Error(action, code, user.Rooms[^1].Name));
 
     private static Seat? SeatIn(ServerObject data) => data.ContainsKey("slotId") ? new Seat(data.GetInt("slotId")) : null;
 
@@ -66,6 +61,36 @@ internal sealed class TableRequests(World world) : IRequestGroup
         if (world.Tables.Find(data.GetUtfString("roomId")) is not { } table)
             return TableNotices.NoSuchTable;
         return data.GetBool("isSpectator") ? table.Watch(user) : table.Sit(user, SeatIn(data));
+    }
+
+    /// <summary>The built-in way to a seat. Like "$STP" it leaves and joins, and then gives the answer that its sender waits for.</summary>
+    private void SeatSpectator(User user, ServerObject data)
+    {
+        if (user.Table is not { } table || table.Room.Id != data.GetInt(WireKey.Room) || table.Sit(user, seat: null) is not null)
+        {
+            RefuseSwitch(user, data, ServerAction.SpectatorToPlayer, ServerErrorCode.NoPlayerSlot);
+            return;
+        }
+
+        table.Room.Users.Send(new(ServerAction.SpectatorToPlayer, new()
+        {
+            { WireKey.Room, table.Room.Id },
+            { WireKey.User, user.Id },
+            { WireKey.PlayerId, (short)table.Room.PlayerIds[user] },
+        }));
+    }
+
+    /// <summary>Clients show a table from one side, so the only way out of a seat is to leave.</summary>
+    private void KeepSeated(User user, ServerObject data) =>
+        RefuseSwitch(user, data, ServerAction.PlayerToSpectator, ServerErrorCode.NoSpectatorSlot);
+
+    private void RefuseSwitch(User user, ServerObject data, ServerAction action, short codeAtOwnTable)
+    {
+        var room = world.Rooms.Find(data.GetInt(WireKey.Room));
+        var code = room is { IsGame: false } ? ServerErrorCode.NotAGameRoom
+            : room is null || room != user.Table?.Room ? ServerErrorCode.NotInRoom
+            : codeAtOwnTable;
+        user.Send(ServerMessage.Error(action, code, room?.Name ?? ""));
     }
 
     private Notice? Delete(User user, ServerObject data)

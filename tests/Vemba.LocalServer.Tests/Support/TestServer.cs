@@ -44,6 +44,9 @@ internal sealed class TestServer : IDisposable
         return player;
     }
 
+    /// <summary>A connection with no client behind it, for frames of the test's own making.</summary>
+    public Link OpenLink() => _connector.Connect("127.0.0.1", (_listener as TcpLinkListener)?.Port ?? 0);
+
     public Player Guest(string language = "tr") => Connect().LogIn("tjs", "isGuest", language: language);
 
     /// <summary>Logs in again to a guest's account, on a new connection.</summary>
