@@ -10,7 +10,7 @@ public sealed class SalonUserListTests : SalonTest
         Game.All<RoomUserListItemView>().Where(row => !row.User.IsItMe).Select(row => row.UsernameText.Text);
 
     [Fact]
-    public void Users_take_their_places_as_they_come_go_and_are_renamed_and_the_hidden_get_none()
+    public void Users_take_their_places_as_they_come_go_and_change_name_or_rank_and_the_hidden_get_none()
     {
         var crowd = Enter();
         foreach (var name in (string[])["şule", "Zeki", "Sema", "Ali"])
@@ -24,6 +24,11 @@ public sealed class SalonUserListTests : SalonTest
         crowd.ChangeUser(3, new("screenName", "Veli"));
         Settle();
         Assert.Equal(["Yönetici", "şule", "Veli", "Zeki"], Others);
+
+        Game.UserRow(SalonCrowd.UserName(1)).User.PrivilegeId = 4;
+        crowd.Enter(new ServerVariable("screenName", "Can"));
+        Settle();
+        Assert.Equal(["Yönetici", "Zeki", "Can", "şule", "Veli"], Others);
     }
 
     [Fact]
@@ -31,7 +36,7 @@ public sealed class SalonUserListTests : SalonTest
     {
         var crowd = Enter(users: 1);
         var row = Game.UserRow(SalonCrowd.UserName(0));
-        Game.WaitUntil(() => row.ProfilePicture.Texture is not null);
+        Game.WaitUntil(() => row.ProfilePictureRawImage.Texture is not null);
         Assert.Equal((true, false), (row.Icon.Active, row.GameContainer.Active));
 
         crowd.ChangeUser(0, new("point", 2_500));
@@ -41,7 +46,7 @@ public sealed class SalonUserListTests : SalonTest
 
         Assert.Equal(["Ayşe Akın", "2.5K", "12"], Game.Texts(row));
         Assert.False(row.Icon.Active);
-        Assert.NotNull(row.ProfilePicture.Texture);
+        Assert.NotNull(row.ProfilePictureRawImage.Texture);
 
         World.Wire.Hold("$GUI");
         Game.Click(row.Button);

@@ -89,7 +89,7 @@ public static class LobbyScenes
         game.Click(game.LogIn().BecomeMember().Lobby().SettingsButton);
         var settings = game.WaitFor<SettingsView>();
         game.Click(settings.ColorsButton);
-        game.Click(settings.NickColors.Colors[5]);
+        game.Click(settings.NickColorButtons[5]);
     }
 
     private static void OpenInbox(GameDriver game)

@@ -20,9 +20,9 @@ public sealed class SettingsTests
             foreach (var switcher in Switches(settings))
                 game.Click(switcher);
             game.Click(settings.ColorsButton);
-            game.Click(settings.NickColors.Colors[1]);
-            game.Click(settings.NickColors.Colors[5]);
-            game.Click(settings.TextColors.Colors[0]);
+            game.Click(settings.NickColorButtons[1]);
+            game.Click(settings.NickColorButtons[5]);
+            game.Click(settings.TextColorButtons[0]);
             game.Click(new Vector2(20, 400));
             game.SoundsPlayed.Clear();
             game.Click(settings.BackButton);
@@ -36,7 +36,7 @@ public sealed class SettingsTests
         using var restarted = new GameDriver(world).LogIn();
         var reopened = Open(restarted);
         Assert.Equal([false, false, false, false, false, false, true], Switches(reopened).Select(switcher => switcher.Checked));
-        Assert.Equal(reopened.NickColors.Colors[5], Assert.Single(reopened.NickColors.Colors, button => button.Children.Count > 0));
+        Assert.Equal(reopened.NickColorButtons[5], reopened.NickColorSelectIndicator.Parent);
         Assert.Equal(0, restarted.Get<IAudioModel>().MasterVolume);
     }
 

@@ -2,6 +2,7 @@ using Vemba.Client.Control.Signals;
 
 namespace Vemba.Client.Screens.Lobby.Account;
 
+/// <summary>Asks the server to reset a password, and waits out of sight for its system message.</summary>
 public sealed class KelvarinForgotPasswordViewMediator : ScreenMediator<KelvarinForgotPasswordView>
 {
     public required ISmartFoxService SmartFoxService { get; init; }
@@ -10,7 +11,7 @@ public sealed class KelvarinForgotPasswordViewMediator : ScreenMediator<Kelvarin
 
     protected override void OnRegister()
     {
-        Listen(SignupFaied, () => View.Animate(show: true));
+        Listen(SignupFaied, OnSignupFaied);
 
         // The guest login was only for this form's sake, so closing it leads back to the login screen.
         OnClick(View.CloseButton, Disconnect.Dispatch);
@@ -18,10 +19,15 @@ public sealed class KelvarinForgotPasswordViewMediator : ScreenMediator<Kelvarin
         View.InitAnimation();
     }
 
+    private void Activate(bool status) => View.Animate(status);
+
+    private void OnSignupFaied() => Activate(true);
+
     private void OnDoneButtonClicked()
     {
         ViewManagerService.ShowWait();
-        View.Animate(show: false);
-        SmartFoxService.SendExtension("$FP", new() { { "u", View.UsernameInputField.Text }, { "e", View.EmailInputField.Text } });
+        Activate(false);
+        SmartFoxService.SendExtension(
+            SmartFoxExtensionCommands.ForgetPassword, new() { { "u", View.UsernameInputField.Text }, { "e", View.EmailInputField.Text } });
     }
 }

@@ -3,6 +3,7 @@ using Vemba.Client.Frame.SharedState;
 
 namespace Vemba.Client.Screens.Lobby.Account;
 
+/// <summary>Starts a portal login, or the guest login inside which the other two forms work.</summary>
 public sealed class KelvarinLoginViewMediator : ScreenMediator<KelvarinLoginView>
 {
     public required KelvarinLoginSignal KelvarinLogin { get; init; }
@@ -11,29 +12,31 @@ public sealed class KelvarinLoginViewMediator : ScreenMediator<KelvarinLoginView
 
     protected override void OnRegister()
     {
-        Listen(LoginResult, (status, _) =>
-        {
-            if (status)
-                Close();
-        });
-
+        Listen(LoginResult, (status, _) => OnLoginResult(status));
         OnClick(View.CloseButton, FadeAndClose);
         View.LoginButton.Clicked += OnLoginButtonClicked;
         View.PasswordInputField.Submitted += OnLoginButtonClicked;
-
-        // The other two forms talk to the game server, so they open in the lobby of a guest login.
-        OnClick(View.KelvarinSignupButton, () =>
-        {
-            GuestLogin.Dispatch();
-            SOManager.signup = true;
-        });
-        OnClick(View.KelvarinForgotPasswordButton, () =>
-        {
-            GuestLogin.Dispatch();
-            SOManager.forgotPassword = true;
-        });
-
+        OnClick(View.KelvarinSignupButton, OnKelvarinSignupButtonClicked);
+        OnClick(View.KelvarinForgotPasswordButton, OnKelvarinForgotPasswordClicked);
         View.InitAnimation();
+    }
+
+    private void OnLoginResult(bool status)
+    {
+        if (status)
+            Close();
+    }
+
+    private void OnKelvarinSignupButtonClicked()
+    {
+        GuestLogin.Dispatch();
+        SOManager.signup = true;
+    }
+
+    private void OnKelvarinForgotPasswordClicked()
+    {
+        GuestLogin.Dispatch();
+        SOManager.forgotPassword = true;
     }
 
     private void OnLoginButtonClicked()

@@ -13,7 +13,7 @@ public sealed class KelvarinSignupViewMediator : ScreenMediator<KelvarinSignupVi
 
     protected override void OnRegister()
     {
-        Listen(SignupFaied, () => View.Animate(show: true));
+        Listen(SignupFaied, OnSignupFaied);
         Listen(CaptchaSignal, OnCaptcha);
         View.CaptchaButton.Clicked += () => GetCaptcha(force: false);
         OnClick(View.CloseButton, FadeAndClose);
@@ -31,25 +31,29 @@ public sealed class KelvarinSignupViewMediator : ScreenMediator<KelvarinSignupVi
         View.InitAnimation();
     }
 
+    private void Activate(bool status) => View.Animate(status);
+
+    private void OnSignupFaied() => Activate(true);
+
     /// <param name="force">True for the form's first picture, false for one that the player asks for.</param>
     private void GetCaptcha(bool force)
     {
         if (!force)
-            View.Animate(show: false);
-        SmartFoxService.SendExtension("$CAPTCHA", new() { { "f", force } });
+            Activate(false);
+        SmartFoxService.SendExtension(SmartFoxExtensionCommands.Captcha, new() { { "f", force } });
     }
 
     private void OnCaptcha(byte[] picture)
     {
-        View.Animate(show: true);
+        Activate(true);
         View.Captcha.Sprite = Texture.Decode(picture)?.Corner(KelvarinSignupView.CaptchaWidth, KelvarinSignupView.CaptchaHeight);
     }
 
     private void OnSignupButtonClicked()
     {
         ViewManagerService.ShowWait();
-        View.Animate(show: false);
-        SmartFoxService.SendExtension("$G2U", new()
+        Activate(false);
+        SmartFoxService.SendExtension(SmartFoxExtensionCommands.Guest2User, new()
         {
             { "u", View.UsernameInputField.Text },
             { "e", View.EmailInputField.Text },

@@ -36,7 +36,9 @@ public sealed class LobbyContainerView : Node, IDragHandler, IWheelHandler
     /// <summary>In the order in which they were added.</summary>
     public IReadOnlyList<LobbyItemView> Cards => _cards;
 
-    public LobbyItemView? GetActive() => ActiveIndex < 0 ? null : _cards[ActiveIndex];
+    public LobbyItemView? GetActive() => ActiveIndex < 0 ? null : GetSibling(ActiveIndex);
+
+    public LobbyItemView GetSibling(int index) => _cards[GetSiblingIndex(index)];
 
     public int GetSiblingIndex(int index) => RingLayout.Wrap(index, _cards.Count);
 

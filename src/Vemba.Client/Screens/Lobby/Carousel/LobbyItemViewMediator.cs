@@ -21,14 +21,14 @@ public sealed class LobbyItemViewMediator : ScreenMediator<LobbyItemView>
     protected override void OnRegister()
     {
         Listen(SmartFoxRoomJoin, (_, _) => StopTimer());
-        Listen(SmartFoxRoomsUpdated, _ => ShowFigures());
+        Listen(SmartFoxRoomsUpdated, _ => OnSmartFoxRoomsUpdated());
         Listen(RoomSubscribeFailed, StopTimer);
-        OnClick(View.Button, Enter);
-        OnClick(View.CreateGameButton, () => RequestCreateGame.Dispatch(View.VO.Name));
-        ShowFigures();
+        OnClick(View.Button, OnClicked);
+        OnClick(View.CreateGameButton, OnCreateGameButtonClicked);
+        OnSmartFoxRoomsUpdated();
     }
 
-    private void ShowFigures()
+    private void OnSmartFoxRoomsUpdated()
     {
         var salon = View.VO;
         View.BetRangeText.Text = salon.BetRange ?? "";
@@ -36,7 +36,7 @@ public sealed class LobbyItemViewMediator : ScreenMediator<LobbyItemView>
         View.UserCountText.Text = _n("{0} Oyuncu", "{0} Oyuncu", salon.UserCount, salon.UserCount);
     }
 
-    private void Enter()
+    private void OnClicked()
     {
         var name = View.VO.Name;
         var isSeriesSalon = name.Equals(RoomVO.NAME_SERI_SALON, StringComparison.OrdinalIgnoreCase);
@@ -51,6 +51,8 @@ public sealed class LobbyItemViewMediator : ScreenMediator<LobbyItemView>
         _routine = View.StartRoutine(Timer());
         RoomService.SubscribeRoom(name);
     }
+
+    private void OnCreateGameButtonClicked() => RequestCreateGame.Dispatch(View.VO.Name);
 
     private IEnumerable<Wait> Timer()
     {

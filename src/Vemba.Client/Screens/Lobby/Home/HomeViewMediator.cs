@@ -26,7 +26,6 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     private const float RefreshSeconds = 30;
 
     private Routine? _requestRoomsRoutine;
-    private View? _cover;
 
     public required IBreadcrumbsService BreadcrumbsService { get; init; }
     public required ISmartFoxService SmartFoxService { get; init; }
@@ -46,18 +45,14 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     {
         AdService.Init(force: true);
         BreadcrumbsService.Add(View);
-        Listen(SmartFoxUserVariablesUpdate, (user, _, _) =>
-        {
-            if (SmartFoxService.IsItMe(user))
-                UpdateInfo(animated: true);
-        });
-        Listen(SmartFoxRoomsUpdated, ShowSalons);
-        Listen(RoomSubscribeFailed, ViewManagerService.HideWait);
-        Listen(ViewDestroyed, view => View.LobbyContainer.Interactable |= view == _cover);
+        Listen(SmartFoxUserVariablesUpdate, (user, _, _) => OnUserVariablesUpdate(user));
+        Listen(SmartFoxRoomsUpdated, OnSmartFoxRoomsUpdated);
+        Listen(RoomSubscribeFailed, OnRoomSubscribeFailed);
+        Listen(ViewDestroyed, OnViewDestroyed);
         UpdateInfo(animated: false);
-        ShowSalons(RoomService.Rooms);
+        OnSmartFoxRoomsUpdated(RoomService.Rooms);
         WireButtons();
-        When(FortuneWheelService.Ask(), _ => OfferFreeSpin());
+        When(FortuneWheelService.Ask(), _ => OnFortuneWheelResponse());
 
         View.SignupButton.Active = SOManager.isGuest;
         View.AdminVarinButton.Active = SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
@@ -110,8 +105,13 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         where T : View, new()
     {
         View.LobbyContainer.Interactable = false;
-        _cover = ViewManagerService.Create<T>();
+        ViewManagerService.Create<T>();
     }
+
+    private void OnViewDestroyed(View view) => View.LobbyContainer.Interactable |=
+        view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView;
+
+    private void OnRoomSubscribeFailed() => ViewManagerService.HideWait();
 
     private void OpenOwnProfile()
     {
@@ -119,7 +119,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
             ViewManagerService.OpenProfile(me);
     }
 
-    private void OfferFreeSpin()
+    private void OnFortuneWheelResponse()
     {
         if (FortuneWheelService.IsAvailable && !SOManager.signup && !SOManager.forgotPassword)
             ViewManagerService.GetOrCreate<FortuneWheelView>();
@@ -134,6 +134,12 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         PlayClick();
     }
 
+    private void OnUserVariablesUpdate(ServerUser user)
+    {
+        if (SmartFoxService.IsItMe(user))
+            UpdateInfo(animated: true);
+    }
+
     private void UpdateInfo(bool animated)
     {
         var me = SmartFoxService.Me;
@@ -145,7 +151,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     }
 
     /// <summary>Cards are only ever added. Their figures follow the records, which the room service updates in place.</summary>
-    private void ShowSalons(RoomVO[] salons)
+    private void OnSmartFoxRoomsUpdated(RoomVO[] salons)
     {
         if (salons.FirstOrDefault(salon => salon.Name == AdminSalon) is { } adminSalon)
             View.AdminVarinUserCount.Text = CasualNumberHelper.ToPlain(adminSalon.UserCount);

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Screens.Lobby.HowTo;
 
+/// <summary>Cuts the catalog's rules into pages.</summary>
 public sealed class HowToViewMediator : ScreenMediator<HowToView>
 {
     private const string EndOfPage = "_END_OF_PAGE_";

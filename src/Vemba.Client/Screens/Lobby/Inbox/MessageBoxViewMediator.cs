@@ -2,6 +2,7 @@ using Vemba.Client.Control.Signals;
 
 namespace Vemba.Client.Screens.Lobby.Inbox;
 
+/// <summary>Lists the messages. A deleted one stays, dimmed, until the box closes.</summary>
 public sealed class MessageBoxViewMediator : ScreenMediator<MessageBoxView>
 {
     private readonly HashSet<int> _deleted = [];
@@ -37,11 +38,11 @@ public sealed class MessageBoxViewMediator : ScreenMediator<MessageBoxView>
         // A late list may still hold a message that has been deleted since.
         if (_deleted.Contains(row.Id))
             row.ShowDeleted();
-        OnClick(row.DeleteButton, () =>
+        row.DeleteButton.Clicked += () =>
         {
             row.ShowDeleted();
             _deleted.Add(row.Id);
             SmartFoxService.AskInbox(InboxOperation.Delete, row.Id);
-        });
+        };
     }
 }

@@ -3,6 +3,7 @@ using Vemba.Client.Frame.Utilities;
 
 namespace Vemba.Client.Screens.Lobby.Leaderboard;
 
+/// <summary>Fills a row, once.</summary>
 public sealed class LeaderboardListItemViewMediator : Mediator<LeaderboardListItemView>
 {
     public required IProfilePictureService ProfilePictureService { get; init; }

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Screens.Lobby.Leaderboard;
 
+/// <summary>Ranks the lists that the services hold at the opening; it asks the server nothing.</summary>
 public sealed class LeaderboardViewMediator : ScreenMediator<LeaderboardView>
 {
     public required ILeaderboardService LeaderboardService { get; init; }

@@ -39,6 +39,7 @@ public sealed class RoomView : View
     public Node UserListContainer { get; } = [];
 
     public Button ChatOverlay { get; } = Buttons.Overlay().Hidden();
+    public Row ChatContainer { get; } = new(Theme.GapSmall);
     public Button ChatActivateButton { get; } = Buttons.Icon("Icon-Chat");
     public InputField ChatInput { get; } = Fields.Text();
     public TextButton ChatSendButton { get; } = Buttons.Wood(N_("Gönder"), "Icon-Send");
@@ -64,7 +65,7 @@ public sealed class RoomView : View
 
     private Row BottomRow() => new(Gap)
     {
-        new Row(Theme.GapSmall) { ChatActivateButton, ChatInput.Growing(), ChatSendButton }.Wide(ChatWidth),
+        ChatContainer.Holding(ChatActivateButton, ChatInput.Growing(), ChatSendButton).Wide(ChatWidth),
         new Spacer(),
         CreateGameButton.Wide(210),
         PlayNowButton.Wide(250),

@@ -18,7 +18,7 @@ public sealed class RoomListItemView(ServerRoom room) : View
     public Button DeleteButton { get; } = Buttons.Icon("Icon-Trash", Theme.SmallControlHeight, Theme.NegativeFace);
 
     public RoomSeatView SeatTop { get; } = new();
-    public RoomSeatView SeatRight { get; } = new();
+    public RoomSeatView SeatRight { get; } = new(facesLeft: true);
     public RoomSeatView SeatBottom { get; } = new();
     public RoomSeatView SeatLeft { get; } = new();
 

@@ -23,7 +23,7 @@ public sealed class RoomSeatViewMediator : ScreenMediator<RoomSeatView>
         var user = View.Seat is { UserId: { Length: > 0 } name } seat && !Bots.IsBot(name)
             ? SmartFoxService.Client.GetUserByName(name) ?? seat.GetAsUser()
             : null;
-        View.ShowTaken(user is not null);
+        View.ShowTaken(byPerson: user is not null, byBot: Bots.IsBot(View.Seat?.UserId));
         View.NameText.Text = UserHelper.ScreenName(user) ?? "";
         View.ProfilePicture.Default = Faces.Of(UserHelper.Gender(user));
 

@@ -6,7 +6,7 @@ public sealed class RoomUserListItemView(ServerUser user) : View
     public ServerUser User => user;
 
     public Button Button { get; } = Lists.RowButton();
-    public Avatar ProfilePicture { get; } = new(48);
+    public Avatar ProfilePictureRawImage { get; } = new(48);
     public Label UsernameText { get; } = new(Theme.Strong with { Size = 20 }) { Overflow = Overflow.Ellipsis };
     public Label ChipsText { get; } = new(Theme.Note);
     public Image Icon { get; } = new Image().Sized(28);
@@ -23,7 +23,7 @@ public sealed class RoomUserListItemView(ServerUser user) : View
 
     protected override Node Build() => Button.Holding(new Row(Theme.GapSmall)
     {
-        ProfilePicture,
+        ProfilePictureRawImage,
         new Column
         {
             new Row(Theme.GapTiny) { UsernameText.Growing(), Icon }.Tall(28),

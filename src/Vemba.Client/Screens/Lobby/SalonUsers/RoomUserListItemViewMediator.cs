@@ -19,7 +19,7 @@ public sealed class RoomUserListItemViewMediator : ScreenMediator<RoomUserListIt
         });
         View.Button.Clicked += () => ViewManagerService.OpenProfile(View.User);
         Fill();
-        ProfilePictureService.Show(View.ProfilePicture, View.User);
+        ProfilePictureService.Show(View.ProfilePictureRawImage, View.User);
     }
 
     private void Fill()
@@ -30,7 +30,7 @@ public sealed class RoomUserListItemViewMediator : ScreenMediator<RoomUserListIt
         View.ChipsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(user), full: false);
         (View.GameContainer.Active, View.GameNumberText.Text) = (table > 0, CasualNumberHelper.ToPlain(table));
         (View.Icon.Active, View.Icon.Sprite) = (badge is not null, badge is null ? null : SpriteHelper.ToSprite(badge));
-        View.ProfilePicture.Default = face;
+        View.ProfilePictureRawImage.Default = face;
         View.UpdateBackground(face, UserHelper.IsVIP(user));
     }
 }

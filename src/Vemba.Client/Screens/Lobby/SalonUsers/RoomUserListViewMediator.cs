@@ -4,6 +4,7 @@ namespace Vemba.Client.Screens.Lobby.SalonUsers;
 public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
 {
     private readonly List<ServerUser> _users = [];
+    private readonly Dictionary<ServerUser, int> _placedWithPrivilege = [];
     private readonly HashSet<ServerUser> _hidden = [];
     private readonly IComparer<ServerUser> _order = UserOrder.ForDisplay();
 
@@ -17,7 +18,7 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
         Listen(SmartFoxUserEnterRoom, (room, user, _) =>
         {
             if (room == RoomService.CurrentRoom)
-                Place([user, .. _hidden.Where(IsVisible)]);
+                Place([user, .. _hidden.Where(IsVisible), .. Reranked()]);
         });
         Listen(SmartFoxUserExitRoom, (room, user, _) =>
         {
@@ -26,7 +27,7 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
         });
         Listen(SmartFoxUserVariablesUpdate, (user, changed, _) =>
         {
-            if (changed.Contains(UserVariables.ScreenName) && _users.Contains(user))
+            if (changed.Contains(UserVariables.ScreenName) && _placedWithPrivilege.ContainsKey(user))
                 Place([user]);
         });
         Place(RoomService.CurrentRoom?.Users ?? []);
@@ -34,13 +35,18 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
 
     private static bool IsVisible(ServerUser user) => new UserSettingsHelper(user).Visible == 1;
 
+    private IEnumerable<ServerUser> Reranked() =>
+        _placedWithPrivilege.Where(placed => placed.Key.PrivilegeId != placed.Value).Select(placed => placed.Key);
+
     /// <summary>Those who hide themselves get no row; one who hides later keeps theirs.</summary>
     private void Place(IEnumerable<ServerUser> users)
     {
-        foreach (var user in users)
+        // All of them leave the list first: a search among those who are out of place would go astray.
+        foreach (var (user, hadRow) in users.Distinct().Select(user => (user, Forget(user))).ToList())
         {
-            if (Forget(user) || IsVisible(user))
+            if (hadRow || IsVisible(user))
             {
+                _placedWithPrivilege.Add(user, user.PrivilegeId);
                 var index = _users.BinarySearch(user, _order);
                 _users.Insert(index < 0 ? ~index : index, user);
             }
@@ -54,5 +60,5 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
     }
 
     /// <returns>Whether the user had a row.</returns>
-    private bool Forget(ServerUser user) => !_hidden.Remove(user) && _users.Remove(user);
+    private bool Forget(ServerUser user) => !_hidden.Remove(user) && _placedWithPrivilege.Remove(user) && _users.Remove(user);
 }

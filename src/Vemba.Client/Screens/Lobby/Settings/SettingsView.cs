@@ -28,9 +28,13 @@ public sealed class SettingsView : View
     /// <summary>Covers the screen; a click anywhere but on a colour closes it.</summary>
     public Button ColorPickerContainer { get; } = Buttons.Overlay().Hidden();
 
-    public ColorPalette NickColors { get; } = new();
+    public Image NickColorSelectIndicator { get; } = Tick();
 
-    public ColorPalette TextColors { get; } = new();
+    public IReadOnlyList<SettingsColorButtonView> NickColorButtons { get; } = Inks();
+
+    public Image TextColorSelectIndicator { get; } = Tick();
+
+    public IReadOnlyList<SettingsColorButtonView> TextColorButtons { get; } = Inks();
 
     protected override Node Build() => new Node
     {
@@ -62,12 +66,19 @@ public sealed class SettingsView : View
         ColorPickerContainer.Holding(new Dialog(620, new Caption(N_("Nick ve Yazı Rengi"), Theme.Title))
         {
             Heading(N_("Nick Rengi")),
-            NickColors,
+            Palette(NickColorButtons),
             Heading(N_("Yazı Rengi")),
-            TextColors,
+            Palette(TextColorButtons),
             new Caption(N_("Kapatmak için boş bir yere tıklayın."), Theme.Note, Align.Center),
         }),
     }.Fill();
+
+    private static Image Tick() => Art.Icon("Icon-Check", 30, Color.White);
+
+    private static SettingsColorButtonView[] Inks() => [.. Theme.ChatInks.Select(color => new SettingsColorButtonView(color))];
+
+    private static Row Palette(IEnumerable<Node> inks) =>
+        new Row(Theme.GapSmall, justify: Align.Center) { inks }.On(Theme.Well, Theme.Gap - Theme.GapTiny);
 
     private static Caption Heading(Phrase text) => new(text, Theme.Strong.Colored(Theme.TurquoiseDeep));
 

@@ -26,8 +26,8 @@ public sealed class SettingsViewMediator : ScreenMediator<SettingsView>
         View.BackButton.Clicked += SaveAndClose;
         OnClick(View.ColorsButton, OpenColorPicker);
         OnClick(View.ColorPickerContainer, () => View.ColorPickerContainer.FadeOut(() => View.ColorPickerContainer.Active = false));
-        Offer(View.NickColors, Settings.NickColor, color => Settings.NickColor = color);
-        Offer(View.TextColors, Settings.Color, color => Settings.Color = color);
+        Offer(View.NickColorButtons, View.NickColorSelectIndicator, Settings.NickColor, color => Settings.NickColor = color);
+        Offer(View.TextColorButtons, View.TextColorSelectIndicator, Settings.Color, color => Settings.Color = color);
 
         View.InvitesSwitcher.Checked = Settings.Invitation == On;
         View.PrivateChatSwitcher.Checked = Settings.PrivateChat == On;
@@ -43,14 +43,15 @@ public sealed class SettingsViewMediator : ScreenMediator<SettingsView>
 
     private static int ValueOf(UISwitcher switcher) => switcher.Checked ? On : Off;
 
-    private void Offer(ColorPalette palette, string? current, Action<string> choose)
+    private void Offer(IEnumerable<SettingsColorButtonView> palette, Node indicator, string? current, Action<string> choose)
     {
-        palette.Mark(current);
-        foreach (var button in palette.Colors)
+        foreach (var button in palette)
         {
+            if (button.HexValue == current)
+                button.Add(indicator);
             OnClick(button, () =>
             {
-                palette.Mark(button.HexValue);
+                button.Add(indicator);
                 choose(button.HexValue);
             });
         }

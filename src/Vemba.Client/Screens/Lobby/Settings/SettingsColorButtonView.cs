@@ -1,0 +1,13 @@
+namespace Vemba.Client.Screens.Lobby.Settings;
+
+/// <summary>One of the colours that a member may chat in.</summary>
+public sealed class SettingsColorButtonView : Button
+{
+    public SettingsColorButtonView(Color value)
+        : base(Theme.Pill) => (Value, BackgroundTint, Size) = (value, value, new(58));
+
+    public Color Value { get; }
+
+    /// <summary>"#RRGGBB", as the settings hold it.</summary>
+    public string HexValue => Value.ToString();
+}
