@@ -24,6 +24,21 @@ public static class Effects
         node.FadeTo(0, seconds).Then(then);
     }
 
+    /// <summary>Keeps an endless animation going while <paramref name="run"/> holds, and sets the node straight when it ends.</summary>
+    public static void Beckon(this Node node, bool run, Action start)
+    {
+        if (run == node.IsAnimating)
+            return;
+
+        node.KillTweens();
+        (node.Scale, node.Rotation) = (Vector2.One, 0);
+        if (run)
+            start();
+    }
+
+    /// <summary>Beckons by going to that scale in a second, and back in the next.</summary>
+    public static void Pulse(this Node node, bool run, float scale) => node.Beckon(run, () => node.ScaleTo(scale, 1).Loop(yoyo: true));
+
     /// <summary>Lays a row, column or panel on one of the theme's surfaces.</summary>
     public static T On<T>(this T panel, Sprite surface, Insets padding = default)
         where T : Panel

@@ -9,6 +9,7 @@ public sealed class AdminBanListItem : Panel
 
     public AdminBanListItem(ServerObject user)
     {
+        User = user;
         NameText.Text = user.GetUtfString("name") ?? "";
         PointsText.Text = CasualNumberHelper.ToPlain(user.GetLong("score"));
         DateText.Text = user.GetUtfString("date") ?? "";
@@ -18,6 +19,8 @@ public sealed class AdminBanListItem : Panel
             Amounts.Chips(PointsText).Wide(ColumnWidth),
             DateText.Wide(ColumnWidth)));
     }
+
+    public ServerObject User { get; }
 
     public Button Button { get; } = Lists.RowButton();
     public Label NameText { get; } = new(Theme.Strong) { Overflow = Overflow.Ellipsis };

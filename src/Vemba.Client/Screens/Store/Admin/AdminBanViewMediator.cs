@@ -55,7 +55,7 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
     }
 
     private AdminBanListItem RowOf(ServerObject user, Verdict verdict) =>
-        new AdminBanListItem(user).With(row => row.Button.Clicked += () => Confirm(user, verdict));
+        new AdminBanListItem(user).With(row => row.Button.Clicked += () => Confirm(row.User, verdict));
 
     private void Confirm(ServerObject user, Verdict verdict)
     {

@@ -32,14 +32,6 @@ public sealed class AdminView : View
         (TabButtonMarquee, TabMarquee),
     ];
 
-    /// <summary>Choosing the open tab again shows it afresh.</summary>
-    public void Select(AdminTabView chosen)
-    {
-        foreach (var (button, page) in Tabs)
-            (button.IsOn, page.Active) = (page == chosen, false);
-        chosen.Active = true;
-    }
-
     protected override Node Build() => new Dialog(DialogWidth, new Caption(N_("Yönetim"), Theme.Title), BackButton)
     {
         new TabBar([.. Tabs.Select(tab => tab.Button)]),

@@ -37,12 +37,14 @@ public sealed record ProductTable(KelvarinPurchaseTab Tab, Jewel Velvet, (string
     /// <summary>The cells stay hidden until the server has listed their products.</summary>
     public PackCell[] MakeCells(Func<string, string> fullId) =>
     [
-        .. Products.Select((product, position) => new PackCell(Velvet, isBestOffer: position == 0)
-        {
-            VO = new() { Id = fullId(product.Id), ImageId = product.ImageId },
-            Icon = { Sprite = SpriteHelper.ToSprite(Pictures[product.ImageId - 1]) },
-            TakesGems = Tab != KelvarinPurchaseTab.Gem,
-            Active = false,
-        }),
+        .. Products.Select((product, position) => MakeCell(new() { Id = fullId(product.Id), ImageId = product.ImageId }, position)),
     ];
+
+    private PackCell MakeCell(PurchaseItemVO vo, int position) => new(Velvet, isBestOffer: position == 0)
+    {
+        VO = vo,
+        Icon = { Sprite = SpriteHelper.ToSprite(Pictures[vo.ImageId - 1]) },
+        TakesGems = Tab != KelvarinPurchaseTab.Gem,
+        Active = false,
+    };
 }

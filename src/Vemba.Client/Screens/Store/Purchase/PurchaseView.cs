@@ -6,11 +6,12 @@ public sealed class PurchaseView : View
     private const float DialogWidth = 1160;
     private const float ShelfHeight = 484;
     private const float BestOfferWidth = 316;
+    private const float PayModeWidth = 220;
     private const int MostInARow = 3;
 
     public Button BackButton { get; } = Buttons.Close();
 
-    public Button Overlay { get; } = new() { ShowsState = false, Cursor = Engine.Input.Cursor.Arrow };
+    public Button Overlay { get; } = Buttons.Overlay();
 
     /// <summary>By tab number, like <see cref="TabPanel"/>.</summary>
     public Tab[] TabButton { get; } = [new(N_("VIP")), new(N_("ELMAS")), new(N_("VL (CHIP)")), new(N_("VARİN VIP"))];
@@ -29,11 +30,7 @@ public sealed class PurchaseView : View
     /// <summary>The banner that names the receiver of a gift.</summary>
     public Row Other { get; } = new(Theme.GapSmall);
 
-    public Label Text { get; } = new(Theme.Strong.Colored(Theme.CoralDeep)) { Overflow = Overflow.Ellipsis };
-
-    public Label PointsText { get; } = new(Theme.FigureOnDark);
-
-    public Label GemsText { get; } = new(Theme.FigureOnDark);
+    public Label Text { get; } = new(Theme.Strong.Colored(Theme.CoralDeep)) { Wrap = true, Overflow = Overflow.Shrink };
 
     /// <summary>Stands the first cell on the left of the tab's shelf, and the others in one or two rows beside it.</summary>
     public void Stock(int tab, PackCell[] cells)
@@ -47,24 +44,22 @@ public sealed class PurchaseView : View
         TabPanel[tab].Holding(cells[0].Wide(BestOfferWidth), grid.Holding(others).Growing());
     }
 
-    protected override Node Build()
+    protected override Node Build() => new Node
     {
-        var dialog = new Dialog(DialogWidth, new Caption(N_("MAĞAZA"), Theme.Title), BackButton)
+        new Dialog(DialogWidth, new Caption(N_("MAĞAZA"), Theme.Title), BackButton)
         {
-            new Row(Theme.GapLarge) { new TabBar(TabButton).Growing(), new TabBar(WithMoneyButton, WithGemButton).Wide(252) },
+            new TabBar(TabButton),
             new Node().Tall(ShelfHeight).Holding(TabPanel),
             new Row(Theme.GapLarge)
             {
-                new Row(Theme.GapLarge) { Amounts.Chips(PointsText), Amounts.Gems(GemsText) }
-                    .On(Theme.Sign, Insets.Symmetric(Theme.Gap, 0)).Tall(Theme.SmallControlHeight),
-                new Node { Other.Holding(Art.Icon("Icon-Gift", 28, Theme.CoralDeep), Text.Growing()).Fill() }
+                new TabBar(WithMoneyButton, WithGemButton).Wide(PayModeWidth),
+                new Node { Other.Holding(Art.Icon("Icon-Gift", 28, Theme.CoralDeep), Text.Tall(Theme.ControlHeight).Growing()).Fill() }
                     .Tall(Theme.SmallControlHeight).Growing(),
                 VIPFeaturesButton,
             },
-        };
-        dialog.BlocksPointer = false;
-        return new Node { Overlay.Fill(), dialog, VIPFeaturesContainer }.Fill().OnLayer(Layers.Dialog);
-    }
+        }.Over(Overlay),
+        VIPFeaturesContainer,
+    }.Fill();
 
     private static Row Shelf() => new Row(Theme.Gap, Align.Stretch).Fill();
 

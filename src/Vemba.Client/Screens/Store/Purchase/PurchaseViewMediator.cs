@@ -19,26 +19,22 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
     public required StartupSettings Settings { get; init; }
     public required ISmartFoxService SmartFoxService { get; init; }
     public required MobileProductListSignal MobileProductList { get; init; }
-    public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
 
     protected override void OnRegister()
     {
         View.Other.Active = _receiver is not "";
         View.Text.Text = _("{0} arkadaşınız için alışveriş yapıyorsunuz.", purchaseUserScreenName);
         Listen(MobileProductList, OnMobileProductListSignal);
-        Listen(SmartFoxUserVariablesUpdate, (_, _, _) => ShowBalance());
-        When(Checkout.Started, ShowPlatformPrices).Catch(_ => OnBillingFailed());
+        When(Checkout.Started, OnInitialized).Catch(_ => OnInitializeFailed());
         WireButtons();
-        ShowBalance();
         StockShelves();
-        ShowTab(purchaseTab);
-        View.FadeIn(Effects.QuickFadeSeconds);
+        TabButtonClick(purchaseTab);
 
         ViewManagerService.ShowWait();
         if (productList is { } kept && ProductListing.AreIn(kept))
             OnMobileProductListSignal(kept);
         else
-            SmartFoxService.SendExtension(SmartFoxExtensionCommands.MobileProductList, new() { { "g", false } });
+            RequestProductList();
     }
 
     protected override void OnRemove() => Checkout.Started.RemoveAllListeners();
@@ -51,10 +47,10 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
         OnClick(View.VIPFeaturesButton, () => features.Show(_selectedTab));
         OnClick(features.VIPFeaturesButtonInFeatures, () => features.Show(KelvarinPurchaseTab.Vip));
         OnClick(features.VIPFeaturesCloseButton, () => features.Active = false);
-        OnClick(View.WithMoneyButton, () => PayWith(KelvarinPaymentTypes.Money));
-        OnClick(View.WithGemButton, () => PayWith(KelvarinPaymentTypes.Gem));
+        OnClick(View.WithMoneyButton, () => PaymentType(KelvarinPaymentTypes.Money));
+        OnClick(View.WithGemButton, () => PaymentType(KelvarinPaymentTypes.Gem));
         foreach (var tab in Enum.GetValues<KelvarinPurchaseTab>())
-            OnClick(View.TabButton[(int)tab], () => ShowTab(tab));
+            OnClick(View.TabButton[(int)tab], () => TabButtonClick(tab));
     }
 
     private void StockShelves()
@@ -71,13 +67,10 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
         }
     }
 
-    private void ShowBalance()
-    {
-        View.PointsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(SmartFoxService.Me), full: true);
-        View.GemsText.Text = CasualNumberHelper.ToCasual(UserHelper.Gems(SmartFoxService.Me), full: true);
-    }
+    private void RequestProductList() =>
+        SmartFoxService.SendExtension(SmartFoxExtensionCommands.MobileProductList, new() { { "g", false } });
 
-    private void ShowTab(KelvarinPurchaseTab tab)
+    private void TabButtonClick(KelvarinPurchaseTab tab)
     {
         _selectedTab = tab;
         View.TabButton[(int)tab].IsOn = true;
@@ -87,10 +80,10 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
         View.VIPFeaturesButton.Text = FeaturesSheet.TitleOf(tab) is { } title ? _(title) : "";
         View.VIPFeaturesButton.Active = View.VIPFeaturesButton.Text is not "";
         View.WithGemButton.Active = tab != KelvarinPurchaseTab.Gem;
-        PayWith(purchaseType);
+        PaymentType(purchaseType);
     }
 
-    private void PayWith(KelvarinPaymentTypes type)
+    private void PaymentType(KelvarinPaymentTypes type)
     {
         purchaseType = type;
         var inGems = type == KelvarinPaymentTypes.Gem;
@@ -117,13 +110,13 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
         Checkout.InitializeIAP([.. _itemViews.Keys]);
     }
 
-    private void ShowPlatformPrices(IStoreController billing)
+    private void OnInitialized(IStoreController billing)
     {
         foreach (var product in billing.Products.Where(product => product.Title is not ""))
             _itemViews.GetValueOrDefault(product.Id)?.PriceText.Text = Markup.Escape(product.PriceText);
     }
 
-    private void OnBillingFailed()
+    private void OnInitializeFailed()
     {
         ViewManagerService.HideWait();
         Close();

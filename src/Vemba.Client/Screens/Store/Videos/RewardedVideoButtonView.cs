@@ -11,16 +11,9 @@ public sealed class RewardedVideoButtonView : View
 
     public LobbyTile Button { get; }
 
-    public void Animate(bool run)
-    {
-        if (run == ButtonView.IsAnimating)
-            return;
+    public Node LabelContainer => Button.Tag;
 
-        ButtonView.KillTweens();
-        ButtonView.Scale = Vector2.One;
-        if (run)
-            ButtonView.ScaleTo(PulseScale, 1).Loop(yoyo: true);
-    }
+    public void Animate(bool run) => ButtonView.Pulse(run, PulseScale);
 
     protected override Node Build() => Button;
 }

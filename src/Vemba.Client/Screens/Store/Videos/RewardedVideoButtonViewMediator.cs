@@ -21,7 +21,7 @@ public sealed class RewardedVideoButtonViewMediator : ScreenMediator<RewardedVid
 
     private void OnAdStatusChanged(bool status)
     {
-        View.Button.Tag.Active = View.Button.Interactable = status;
+        View.LabelContainer.Active = View.Button.Interactable = status;
         View.Animate(status && View.IsShown);
     }
 }

@@ -10,7 +10,6 @@ namespace Vemba.Client.Screens.Store.Videos;
 /// <summary>Shows the server's offer, plays the videos and claims their rewards. After every video it asks for a new offer.</summary>
 public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView>
 {
-    private const int ChipsFlown = 15;
     private const float RetrySeconds = 0.5f;
 
     private RewardedVideoAskParameter _offer = new();
@@ -30,10 +29,9 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
         View.Alpha = 0;
         Listen(AdStatusChanged, OnAdStatusChanged);
         Listen(WatchVieoCompleted, Request);
-        OnClick(View.CloseButton, () => View.FadeOut(Close, Effects.QuickFadeSeconds));
-        OnClick(View.VL.WatchButton, () => Watch(IRewardedVideoSmartFoxService.ChipReward));
-        OnClick(View.Gem.WatchButton, () => Watch(IRewardedVideoSmartFoxService.GemReward));
-        View.VL.NoteText.Text = _("{0} Reklam İzle", 1);
+        OnClick(View.CloseButton, () => View.CloseAnimation(Close));
+        OnClick(View.VLWatchButton, () => Watch(IRewardedVideoSmartFoxService.ChipReward));
+        OnClick(View.GemWatchButton, () => Watch(IRewardedVideoSmartFoxService.GemReward));
         Request();
     }
 
@@ -48,13 +46,12 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
     private void OnOffer(RewardedVideoAskParameter offer)
     {
         (_offer, _canClick) = (offer, true);
-        View.VL.RewardText.Text = CasualNumberHelper.ToPlain(offer.Reward);
-        View.Gem.RewardText.Text = CasualNumberHelper.ToPlain(offer.GemReward);
-        View.Gem.NoteText.Text = _("{0} Reklam İzle", offer.LeftWatch);
-        (View.Gem.Offer.Active, View.Gem.AgainText.Active) = (offer.GemTime == 0, offer.GemTime != 0);
+        View.VLRewardText.Text = CasualNumberHelper.ToPlain(offer.Reward);
+        View.GemRewardText.Text = CasualNumberHelper.ToPlain(offer.GemReward);
+        View.GemLeftText.Text = _("{0} Reklam İzle", offer.LeftWatch);
+        (View.GemButtonContainer.Active, View.GemAgainText.Active) = (offer.GemTime == 0, offer.GemTime != 0);
         OnUpdated();
-        if (View is { Alpha: 0, Interactable: true })
-            View.FadeIn(Effects.QuickFadeSeconds);
+        View.Animate();
         OnAdStatusChanged(AdPlacements.RewardedVideo, AdService.IsAvailable(AdPlacements.RewardedVideo));
     }
 
@@ -67,24 +64,19 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
         ButtonControl();
     }
 
-    private void ButtonControl()
-    {
-        var canWatch = _canClick && _offer.CanWatch && _adStatus;
-        View.VL.AllowWatching(canWatch && View.VL.WatchButton.IsShown);
-        View.Gem.AllowWatching(canWatch && View.Gem.WatchButton.IsShown);
-    }
+    private void ButtonControl() => View.AllowWatching(_canClick && _offer.CanWatch && _adStatus);
 
     /// <summary>Runs once a second while either countdown does.</summary>
     private void OnUpdated()
     {
         var (gemSeconds, adSeconds) = (Countdown.SecondsUntil(_offer.GemTime, Clock), Countdown.SecondsUntil(_offer.WatchTime, Clock));
-        View.Gem.AgainText.Text =
+        View.GemAgainText.Text =
             _("<size=\"50\">{0}</size>\n\nSüre bittiğinde tekrar izleyerek elmas kazanabilirsin.", Countdown.Text(gemSeconds));
         View.AdAgainText.Text = _(
             "<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.",
             Countdown.Text(adSeconds));
         View.AdAgainText.Active = adSeconds > 0;
-        View.VL.WatchButton.Active = View.Gem.WatchButton.Active = adSeconds == 0;
+        View.VLWatchButton.Active = View.GemWatchButton.Active = adSeconds == 0;
         ButtonControl();
 
         if (gemSeconds == 0 && adSeconds == 0)
@@ -112,10 +104,7 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
         ViewManagerService.ShowWait();
         PlayAudio.Dispatch(Sounds.Instance.Reward);
         RewardedVideoService.Collect(type);
-        if (type == IRewardedVideoSmartFoxService.ChipReward)
-            View.VL.GiveReward(ChipsFlown);
-        else if (_offer.LeftWatch <= 1)
-            View.Gem.GiveReward(_offer.GemReward);
+        View.GiveReward(type, gemsWon: _offer.LeftWatch <= 1 ? _offer.GemReward : 0);
         AnalyticsService.Router.LogCustom("RewardedVideo");
     }
 }

@@ -16,16 +16,7 @@ public sealed class FortuneWheelButtonView : View
 
     public Label LabelText { get; } = new Caption(N_("Çevir Kazan"), Theme.NoteOnDark).Hidden();
 
-    public void Animate(bool run)
-    {
-        if (run == Whell.IsAnimating)
-            return;
-
-        Whell.KillTweens();
-        Whell.Rotation = 0;
-        if (run)
-            Whell.ShakeRotation(ShakeSeconds, ShakeDegrees, vibrato: 1).Loop();
-    }
+    public void Animate(bool run) => Whell.Beckon(run, () => Whell.ShakeRotation(ShakeSeconds, ShakeDegrees, vibrato: 1).Loop());
 
     protected override Node Build() => Button;
 }

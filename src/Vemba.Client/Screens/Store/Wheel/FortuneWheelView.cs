@@ -50,6 +50,8 @@ public sealed class FortuneWheelView : View
         IEnumerable<Tween> FadeLights(float alpha) => Lights.Select(light => light.FadeTo(alpha, LampSeconds));
     }
 
+    public void CloseAnimation(Action callback) => this.FadeOut(callback, Effects.QuickFadeSeconds);
+
     public void HideArrow()
     {
         Arrow.KillTweens();

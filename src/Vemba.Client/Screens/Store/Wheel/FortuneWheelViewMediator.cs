@@ -9,6 +9,8 @@ namespace Vemba.Client.Screens.Store.Wheel;
 /// <summary>Takes the wheel through one spin, and through a second one that a video has paid for.</summary>
 public sealed class FortuneWheelViewMediator : ScreenMediator<FortuneWheelView>
 {
+    private const string PlacementId = AdPlacements.ExtraSpin;
+
     private bool _hasPrizeToCollect;
     private bool _extraRollUsed = true;
 
@@ -88,7 +90,7 @@ public sealed class FortuneWheelViewMediator : ScreenMediator<FortuneWheelView>
 
     private void OfferExtraRoll()
     {
-        if (_extraRollUsed || !AdService.IsAvailable(AdPlacements.ExtraSpin))
+        if (_extraRollUsed || !AdService.IsAvailable(PlacementId))
             CloseWheel();
         else
             View.ShowExtraRoll();
@@ -102,7 +104,7 @@ public sealed class FortuneWheelViewMediator : ScreenMediator<FortuneWheelView>
         _extraRollUsed = true;
         FortuneWheelService.ExtraRollUsed();
         FortuneWheelService.Ask(force: true);
-        When(AdService.ShowRewardedAd(AdPlacements.ExtraSpin), OnVideoEnded);
+        When(AdService.ShowRewardedAd(PlacementId), OnVideoEnded);
     }
 
     private void OnVideoEnded(RewardedAdResult result)
@@ -125,7 +127,7 @@ public sealed class FortuneWheelViewMediator : ScreenMediator<FortuneWheelView>
     {
         SetWaiting(false);
         PlayClick();
-        View.FadeOut(Close, Effects.QuickFadeSeconds);
+        View.CloseAnimation(Close);
     }
 
     /// <summary>The close button stands above the wait overlay, so that a reply that never comes does not trap the player.</summary>

@@ -3,7 +3,7 @@ using Vemba.Engine.Input;
 namespace Vemba.Client.Screens.Store.Wheel;
 
 /// <summary>The part of the wheel that turns. The player grabs it and lets go; where it stops has been decided before.</summary>
-public sealed class FortuneWheelWheelView : Node, IPointerHandler, IDragHandler, IWheelHandler
+public sealed class FortuneWheelWheelView : Node, IPointerHandler, IDragHandler
 {
     private const float DegreesPerUnit = 0.5f;
     private const float ExtraTurns = 5 * 360;
@@ -53,13 +53,6 @@ public sealed class FortuneWheelWheelView : Node, IPointerHandler, IDragHandler,
     }
 
     public void EndDrag(PointerEvent pointer) => Turn();
-
-    public bool OnWheel(Vector2 notches)
-    {
-        Grab();
-        Turn();
-        return true;
-    }
 
     private void Grab()
     {

@@ -8,7 +8,7 @@ using Vemba.Engine.Input;
 using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Store;
+namespace Vemba.Client.Tests.Screens.Store;
 
 public sealed class WheelTests : IDisposable
 {

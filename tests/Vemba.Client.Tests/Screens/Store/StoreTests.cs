@@ -7,7 +7,7 @@ using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
 using static Vemba.Client.Frame.SharedState.SOManager;
 
-namespace Vemba.Client.Tests.Store;
+namespace Vemba.Client.Tests.Screens.Store;
 
 public sealed class StoreTests : IDisposable
 {
@@ -61,7 +61,7 @@ public sealed class StoreTests : IDisposable
         _game.Click(_game.Pack("gem1").BuyButton);
         _game.World.Billing.Pay();
         _game.Answer("Kapat");
-        Assert.Equal("50", store.GemsText.Text);
+        Assert.Equal(50, UserHelper.Gems(_game.Me));
 
         _game.Click(store.TabButton[(int)KelvarinPurchaseTab.Chip]);
         Assert.True(store is { WithGemButton.IsOn: true, VIPFeaturesButton.IsShown: false });

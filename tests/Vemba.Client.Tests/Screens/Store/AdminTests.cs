@@ -7,7 +7,7 @@ using Vemba.Engine.Text;
 using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Store;
+namespace Vemba.Client.Tests.Screens.Store;
 
 public sealed class AdminTests : LoggedInTest
 {

@@ -7,7 +7,7 @@ using Vemba.Client.Server.Users;
 using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Store;
+namespace Vemba.Client.Tests.Screens.Store;
 
 public sealed class VideoTests : IDisposable
 {
@@ -21,14 +21,14 @@ public sealed class VideoTests : IDisposable
         var view = _game.OpenVideos();
         var chips = UserHelper.Points(_game.Me);
 
-        Assert.Equal([0, 0, 5], [Watch(view.Gem), Watch(view.Gem), Watch(view.Gem)]);
+        Assert.Equal([0, 0, 5], [Watch(view.GemWatchButton), Watch(view.GemWatchButton), Watch(view.GemWatchButton)]);
         Assert.Equal(5, UserHelper.Gems(_game.Me));
-        Assert.False(view.Gem.WatchButton.IsShown);
-        Assert.Contains("03:59:5", view.Gem.AgainText.Text);
+        Assert.False(view.GemWatchButton.IsShown);
+        Assert.Contains("03:59:5", view.GemAgainText.Text);
 
-        Assert.Equal([15, 15], [Watch(view.VL), Watch(view.VL)]);
+        Assert.Equal([15, 15], [Watch(view.VLWatchButton), Watch(view.VLWatchButton)]);
         Assert.Equal(chips + 2000, UserHelper.Points(_game.Me));
-        Assert.False(view.VL.WatchButton.IsShown);
+        Assert.False(view.VLWatchButton.IsShown);
         Assert.Contains("00:29:5", view.AdAgainText.Text);
     }
 
@@ -41,17 +41,17 @@ public sealed class VideoTests : IDisposable
 
         _game.Advance(4);
         Assert.False(view.AdAgainText.IsShown);
-        Assert.Equal(15, Watch(view.VL));
+        Assert.Equal(15, Watch(view.VLWatchButton));
     }
 
     [Fact]
     public void A_skipped_video_claims_nothing_and_frees_the_buttons()
     {
         var view = _game.OpenVideos();
-        Assert.Equal(0, Watch(view.VL, RewardedAdResult.Skipped));
+        Assert.Equal(0, Watch(view.VLWatchButton, RewardedAdResult.Skipped));
 
         Assert.All(_game.World.Wire.Requests("$VVB"), request => Assert.Equal("ask", request.GetUtfString("cmd")));
-        Assert.True(view.VL.WatchButton.Interactable && view.Gem.WatchButton.Interactable);
+        Assert.True(view.VLWatchButton.Interactable && view.GemWatchButton.Interactable);
         Assert.False(_game.Get<IViewManagerService>().IsWaitShown());
     }
 
@@ -62,7 +62,7 @@ public sealed class VideoTests : IDisposable
         var view = _game.OpenVideos();
         var offer = new ServerObject { { "cw", true }, { "gb", int.MaxValue }, { "lw", 1 } };
         _game.Receive("$VVB", new() { { "cmd", "ask" }, { "data", offer } });
-        Assert.Equal(50, Watch(view.Gem));
+        Assert.Equal(50, Watch(view.GemWatchButton));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class VideoTests : IDisposable
         var view = _game.OpenVideos();
         _game.World.Ads.HasVideos = false;
         _game.Advance(5);
-        Button[] buttons = [view.VL.WatchButton, view.Gem.WatchButton, _game.Lobby().RewardedVideoButton.Button];
+        Button[] buttons = [view.VLWatchButton, view.GemWatchButton, _game.Lobby().RewardedVideoButton.Button];
         Assert.DoesNotContain(buttons, button => button.Interactable);
     }
 
@@ -82,13 +82,13 @@ public sealed class VideoTests : IDisposable
     public void A_countdown_reads_as_hours_minutes_and_seconds(long seconds, string text) => Assert.Equal(text, Countdown.Text(seconds));
 
     /// <summary>Returns the number of coins that fly.</summary>
-    private int Watch(RewardCard card, RewardedAdResult result = RewardedAdResult.Finished)
+    private int Watch(Button button, RewardedAdResult result = RewardedAdResult.Finished)
     {
-        _game.Click(card.WatchButton);
-        Assert.False(card.WatchButton.Interactable);
-        var resting = card.Children.Count;
+        _game.Click(button);
+        Assert.False(button.Interactable);
+        var resting = _game.WaitFor<RewardedVideoView>().Subtree().Count();
         _game.World.Ads.End(result);
-        var flying = card.Children.Count - resting;
+        var flying = _game.WaitFor<RewardedVideoView>().Subtree().Count() - resting;
         _game.Advance(1.5f);
         return flying;
     }

@@ -1,7 +1,7 @@
 using Vemba.Client.Screens.Store.Promotion;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Store;
+namespace Vemba.Client.Tests.Screens.Store;
 
 public sealed class PromotionTests
 {

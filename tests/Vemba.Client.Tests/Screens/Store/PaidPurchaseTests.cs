@@ -7,7 +7,7 @@ using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
 using static Vemba.Client.Frame.SharedState.SOManager;
 
-namespace Vemba.Client.Tests.Store;
+namespace Vemba.Client.Tests.Screens.Store;
 
 /// <summary>A gift that has been paid for reaches its receiver exactly once, whatever happens on the way to the server.</summary>
 public sealed class PaidPurchaseTests : IDisposable
