@@ -52,6 +52,7 @@ public sealed class GameServer : IDisposable
             new BanRequests(_world),
             new LookupRequests(_world),
             new HouseModeration(_world),
+            new MarqueeRequests(_world),
         ];
         var router = new RequestRouter(log);
         foreach (var group in groups)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vemba.LocalServer.Accounts;
 
 namespace Vemba.LocalServer.Tests;
 
@@ -113,16 +112,12 @@ public sealed class ModerationTests : IDisposable
     [Fact]
     public void Root_controls_the_salon_chat_the_marquee_and_maintenance()
     {
-        var now = _test.Clock.GetUtcNow();
-        _test.Server.ChangeAccount(_name, account => account.Marquee = [new MarqueeMessage(1, "Selam", now), new(2, "Reklam", now)]);
-
         _root.Send("$EGC", new() { { "chatStatus", false } });
         Assert.Equal("chat", _player.Last("$SM").GetUtfString("type"));
         _player.IsRefused(new PublicMessageRequest("Selam"));
 
-        _root.Send("$VTM", new() { { "id", 1 }, { "s", 1 } }).Send("$VTM", new() { { "id", 2 }, { "s", 0 } }).Send("$GTM");
-        var kept = _root.Last("$GTM").GetArray("m")!.Objects.Single();
-        Assert.Equal(("Selam", 1), (kept.GetUtfString("m"), kept.GetInt("v")));
+        _root.Send("$VTM", new() { { "id", 3 }, { "s", 1 } }).Send("$VTM", new() { { "id", 1 }, { "s", 0 } }).Send("$GTM");
+        Assert.Equal([(3, 1), (2, 0)], _root.Last("$GTM").GetArray("m")!.Objects.Select(row => (row.GetInt("id"), row.GetInt("v"))));
 
         _root.Send("$KAU", new() { { "isUpdate", true } });
         Assert.Equal((true, false), (_root.Client.IsConnected, _player.Client.IsConnected));

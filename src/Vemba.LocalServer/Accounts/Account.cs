@@ -107,8 +107,6 @@ public sealed class Account
     /// <summary>The latest first.</summary>
     public List<InboxMessage> Inbox { get; set; } = [];
 
-    public List<MarqueeMessage> Marquee { get; set; } = [];
-
     public bool IsMember(DateTimeOffset now) => VipUntil > now;
 
     /// <summary>Whether either of the two has blocked the other.</summary>

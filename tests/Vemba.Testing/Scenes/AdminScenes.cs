@@ -53,18 +53,7 @@ public static class AdminScenes
     }
 
     [Scene]
-    public static void Marquee(GameDriver game)
-    {
-        var now = game.World.Time.GetUtcNow();
-        game.LogIn().ChangeOwnAccount(account => account.Marquee =
-        [
-            new(1, "Bu akşam dokuzda Ustavarin'de turnuva var, eşini kapan gelsin!", now),
-            new(2, "Kırk yıllık ortağım Kemal'in doğum günü kutlu olsun. Nice ihalelere, nice kozlara; çaylar benden!", now.AddHours(-2)),
-            new(3, "Herkese iyi bayramlar.", now.AddDays(-1)) { IsApproved = true },
-        ]);
-        game.OpenAdministration();
-        game.OpenAdminTab<AdminMarqueeView>();
-    }
+    public static void Marquee(GameDriver game) => Open<AdminMarqueeView>(game);
 
     private static T Open<T>(GameDriver game)
         where T : AdminTabView

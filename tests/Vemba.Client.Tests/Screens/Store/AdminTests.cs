@@ -199,8 +199,6 @@ public sealed class AdminTests : LoggedInTest
     [Fact]
     public void Marquee_decisions_show_at_once_and_in_the_servers_next_list()
     {
-        var now = Game.World.Time.GetUtcNow();
-        Game.ChangeOwnAccount(account => (account.ScreenName, account.Marquee) = ("Gül", [new(1, "Selam", now), new(2, "Reklam", now)]));
         Game.OpenAdministration();
         var rows = ShowMarquee();
 
@@ -209,9 +207,10 @@ public sealed class AdminTests : LoggedInTest
         Assert.Equal((false, true), (rows[0].ApproveButton.Active, rows[1].IsDestroyed));
 
         Game.OpenAdminTab<AdminUserView>();
-        var kept = Assert.Single(ShowMarquee());
-        Assert.NotSame(rows[0], kept);
-        Assert.Equal(("Gül: Selam", false), (kept.Text.Text, kept.ApproveButton.Active));
+        var kept = ShowMarquee();
+        Assert.StartsWith("Kaptan Sabri: Bu akşam", kept[0].Text.Text);
+        Assert.Equal([false, false], kept.Select(row => row.ApproveButton.Active));
+        Assert.NotSame(rows[0], kept[0]);
 
         List<AdminMarqueeListItem> ShowMarquee()
         {
