@@ -11,7 +11,7 @@ public sealed partial class GameDriver
     /// <summary>A screen point at which the pointer reaches the widget, nearest its middle first; null when it is covered.</summary>
     public Vector2? PointOn(Node widget)
     {
-        float[] shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+        float[] shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f, 0.02f, 0.98f];
         var (bounds, handler) = (widget.Bounds, widget.Nearest<IPointerHandler>());
         return shares
             .SelectMany(x => shares, (x, y) => (Vector2?)widget.ToScreen(bounds.Min + bounds.Size * new Vector2(x, y)))

@@ -29,7 +29,7 @@ public sealed class PrivateChatTests : LoggedInTest
         Assert.Equal(2, Game.SoundsPlayed.Count(clip => clip == Sounds.Instance.Chat));
 
         var window = Game.OpenPrivateChat();
-        Assert.Equal(["Zeynep: merhaba"], window.ChatList.Lines);
+        Assert.Equal(["Zeynep: merhaba"], window.ChatListScroller.Lines);
 
         Game.Click(window.CloseButton);
         Assert.False(window.IsShown);
@@ -37,11 +37,11 @@ public sealed class PrivateChatTests : LoggedInTest
         Assert.True(window.IsShown);
         Assert.False(button.IsBlinking);
         Assert.Equal([true, false], Rows().Select(row => row.HasUnreadAnimation));
-        Assert.Equal(["Zeynep: merhaba"], window.ChatList.Lines);
+        Assert.Equal(["Zeynep: merhaba"], window.ChatListScroller.Lines);
 
         Game.Click(Rows()[0].Button);
         Assert.Equal([(true, false), (false, false)], Rows().Select(row => (row.IsSelected, row.HasUnreadAnimation)));
-        Assert.Equal(["Kemal: selam", "Kemal: orada mısın?"], window.ChatList.Lines);
+        Assert.Equal(["Kemal: selam", "Kemal: orada mısın?"], window.ChatListScroller.Lines);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class PrivateChatTests : LoggedInTest
 
         Assert.Equal(["Mesaj alanını boş bıraktınız."], Game.Alerts);
         Assert.Equal(["bir", "iki"], SentLines());
-        Assert.Equal(3, window.ChatList.Lines.Count());
+        Assert.Equal(3, window.ChatListScroller.Lines.Count());
         Game.Answer("KAPAT");
         Assert.True(window.ChatInputField.IsFocused);
     }
@@ -84,7 +84,7 @@ public sealed class PrivateChatTests : LoggedInTest
 
         Game.Hear(_kemal, "<size=99>hey", new() { { "nickColor", "#1D3F8A" }, { "color", "#000000><size=99" } });
 
-        Assert.Equal("<color=#1D3F8A>Kemal</color>: < size=99>hey", window.ChatList.Lines.Last());
+        Assert.Equal("<color=#1D3F8A>Kemal</color>: < size=99>hey", window.ChatListScroller.Lines.Last());
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class PrivateChatTests : LoggedInTest
         var window = Game.OpenPrivateChat();
         Game.Hear(_kemal, "61");
 
-        Assert.Equal(Enumerable.Range(11, 51).Select(number => $"Kemal: {number}"), window.ChatList.Lines);
+        Assert.Equal(Enumerable.Range(11, 51).Select(number => $"Kemal: {number}"), window.ChatListScroller.Lines);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class PrivateChatTests : LoggedInTest
         Game.Click(window.VibrationButton);
         Game.Advance(4.5f);
         Game.Click(window.VibrationButton);
-        Assert.Equal("<color=#FF0000>Bu sıklıkla titreşim gönderemezsiniz.</color>", window.ChatList.Lines.Last());
+        Assert.Equal("<color=#FF0000>Bu sıklıkla titreşim gönderemezsiniz.</color>", window.ChatListScroller.Lines.Last());
 
         Game.Advance(1);
         Game.Click(window.VibrationButton);
@@ -170,7 +170,7 @@ public sealed class PrivateChatTests : LoggedInTest
         Game.Click(Rows()[1].Button);
         Game.Click(Rows()[0].Button);
         Assert.Equal("Kemal", window.UsernameText.Text);
-        Assert.Single(window.ChatList.Lines);
+        Assert.Single(window.ChatListScroller.Lines);
 
         _kemal.Send(new LeaveRoomRequest(_kemal.LastJoinedRoom!));
         Game.WaitUntil(() => window.SendButton.Interactable && window.ChatInputField.Interactable);
@@ -183,7 +183,7 @@ public sealed class PrivateChatTests : LoggedInTest
         var window = ChatWith(_zeynep);
 
         Game.Click(Rows()[1].CloseButton);
-        Assert.Equal(["Kemal: selam"], window.ChatList.Lines);
+        Assert.Equal(["Kemal: selam"], window.ChatListScroller.Lines);
         Game.Click(Rows()[0].CloseButton);
 
         Assert.True(window.IsDestroyed);

@@ -1,6 +1,7 @@
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Alerts;
+using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.Profile;
@@ -53,6 +54,15 @@ public sealed class ProfileTests : IDisposable
         _game.Click(panel.CloseButton);
         _game.Receive("$GUI", new() { { "userId", peer.MySelf!.Name } });
         Assert.Null(_game.Find<ProfileView>());
+    }
+
+    [Fact]
+    public void A_profile_opens_with_a_click_even_from_a_silent_row()
+    {
+        _game.LogIn().Get<IViewManagerService>().OpenProfile(_game.Me);
+        var before = _game.SoundsPlayed.Count;
+        _game.WaitFor<ProfileView>();
+        Assert.Equal([Sounds.Instance.Click], _game.SoundsPlayed.Skip(before));
     }
 
     [Fact]
@@ -115,7 +125,7 @@ public sealed class ProfileTests : IDisposable
         var (first, second) = (_game.LogIn().LogInPeer(), _game.LogInPeer());
         _game.OpenLookers(first, second);
         var rows = _game.All<WhoLookUserListItemView>().ToList();
-        _game.WaitUntil(() => rows[1].ProfilePicture.Texture is not null);
+        _game.WaitUntil(() => rows[1].ProfilePictureRawImage.Texture is not null);
 
         _game.Receive("$WLMP", new() { { "l", new ServerArray { Looker(second), "nobody", Looker(first) } } });
         Assert.Equal([rows[1], rows[0]], _game.All<WhoLookUserListItemView>());

@@ -46,7 +46,7 @@ internal sealed class Composer : ConversationPart
     {
         if (Clock.Time - _lastVibrationSentTime <= VibrationPauseSeconds)
         {
-            View.ChatList.AddLine(ChatLine.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), WarningColor));
+            View.ChatListScroller.AddLine(ChatLine.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), WarningColor));
             return;
         }
 

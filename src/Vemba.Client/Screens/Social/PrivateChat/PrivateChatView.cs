@@ -31,7 +31,7 @@ public sealed class PrivateChatView : View
     public TextButton ReportButton { get; } = Buttons.Wood(N_("Ş"), "Icon-Flag").Small();
 
     /// <summary>Keeps every line it is given: only choosing a conversation cuts the list.</summary>
-    public ChatLog ChatList { get; } = new(capacity: int.MaxValue);
+    public ChatLog ChatListScroller { get; } = new(capacity: int.MaxValue);
 
     public InputField ChatInputField { get; } = Fields.Text();
     public TextButton SendButton { get; } = Buttons.Positive(N_("Gönder"), "Icon-Send").Small();
@@ -79,7 +79,7 @@ public sealed class PrivateChatView : View
             ProfilePicture,
             new Column(Theme.GapTiny) { UsernameText, new Row(Theme.GapSmall) { VibrationButton, BlockButton, ReportButton } }.Growing(),
         },
-        ChatList.Growing(),
+        ChatListScroller.Growing(),
         new Row(Theme.GapSmall) { ChatInputField.Growing(), SendButton.Tall(ChatInputField.Height) });
 
     private Column UserList() => new Column(Theme.GapTiny)

@@ -12,8 +12,8 @@ namespace Vemba.Client.Screens.Social.PrivateChat;
 /// </summary>
 public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
 {
-    private readonly OrderedDictionary<string, PrivateChatUserItemView> _rows = [];
-    private ConversationPart[] _parts = [];
+    private readonly OrderedDictionary<string, PrivateChatUserItemView> _buttons = [];
+    private readonly List<ConversationPart> _parts = [];
 
     public required InjectionBinder InjectionBinder { get; init; }
     public required ISmartFoxService SmartFoxService { get; init; }
@@ -29,7 +29,8 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
 
     protected override void OnRegister()
     {
-        _parts = [Start<BlockSwitch>(), Start<PartnerCard>(), Start<Transcript>(), Start<Composer>()];
+        _parts.AddRange(Make<BlockSwitch>(), Make<PartnerCard>(), Make<Transcript>(), Make<Composer>());
+        _parts.ForEach(part => part.Start(this));
         View.OpenUsersPanelSignal += (user, _) => Open(user);
         View.ShowSignal += OnShow;
         Listen(SwitchToUsersChatPanel, Select);
@@ -47,15 +48,15 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
         else
             SelectFirstOrClose();
 
-        T Start<T>()
-            where T : ConversationPart => ConversationPart.Start(InjectionBinder.Create<T>(), this);
+        T Make<T>()
+            where T : ConversationPart => InjectionBinder.Create<T>();
     }
 
     private void CreateUserRow(ServerUser user, bool unread)
     {
-        if (_rows.ContainsKey(user.Name) || SmartFoxService.IsItMe(user))
+        if (_buttons.ContainsKey(user.Name) || SmartFoxService.IsItMe(user))
             return;
-        var row = _rows[user.Name] = new(user);
+        var row = _buttons[user.Name] = new(user);
         View.UserListScroller.Content.Add(row);
         row.UnreadAnimation(unread);
     }
@@ -74,7 +75,7 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
 
     private void Select(string id)
     {
-        if (!_rows.TryGetValue(id, out var row))
+        if (!_buttons.TryGetValue(id, out var row))
             return;
         View.ChatPanel.Active = true;
         row.SetActive(true);
@@ -90,8 +91,8 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
 
     private void SelectFirstOrClose()
     {
-        if (_rows.Count > 0)
-            SwitchToUsersChatPanel.Dispatch(_rows.Keys.First());
+        if (_buttons.Count > 0)
+            SwitchToUsersChatPanel.Dispatch(_buttons.Keys.First());
         else
             Close();
     }
@@ -99,7 +100,7 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
     private void CloseConversation(string id)
     {
         ChatService.ClearChat(id);
-        _rows.Remove(id);
+        _buttons.Remove(id);
         if (id == ActiveUser?.Name)
             SelectFirstOrClose();
     }

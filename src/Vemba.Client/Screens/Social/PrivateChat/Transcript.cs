@@ -5,7 +5,7 @@ internal sealed class Transcript : ConversationPart
 {
     public override void Show()
     {
-        View.ChatList.Clear();
+        View.ChatListScroller.Clear();
         foreach (var line in Window.ChatService.GetPrivateChat(PartnerId)?.Messages.TakeLast(ChatLog.UsualCapacity) ?? [])
             AddLine(line);
     }
@@ -17,5 +17,5 @@ internal sealed class Transcript : ConversationPart
     });
 
     private void AddLine(PrivateChatMessageVO line) =>
-        View.ChatList.AddLine(ChatLine.Of(line.Name, line.Message, line.NickColor, line.Color));
+        View.ChatListScroller.AddLine(ChatLine.Of(line.Name, line.Message, line.NickColor, line.Color));
 }

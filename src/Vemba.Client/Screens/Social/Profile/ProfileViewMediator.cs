@@ -49,6 +49,9 @@ public sealed class ProfileViewMediator : ScreenMediator<ProfileView>
         (View.GiftPanel.Active, Panel.Active) = (View.Gift, !View.Gift);
         Panel.ShowButtons(IsOwn);
         WireButtons();
+
+        // The rows of a list open a profile without a sound of their own.
+        PlayClick();
         Start<Portrait>();
         if (View.Gift)
             Start<GiftStore>();
@@ -132,6 +135,7 @@ public sealed class ProfileViewMediator : ScreenMediator<ProfileView>
 
     private void ShowMembership(VIPStatusVO status)
     {
+        VIPStatusReceived.RemoveListener(ShowMembership);
         Card.VIPTimeLeftText.Text = _("VİP Üyelik Bitiş Tarihi: {0}", "\n" + status.Date);
         Card.VIPOwnInfo.Active = status.Status;
     }

@@ -8,7 +8,7 @@ public sealed class WhoLookUserListItemView(WhoLookUser user) : View
     public WhoLookUser User => user;
 
     public Button Button { get; } = Lists.RowButton();
-    public Avatar ProfilePicture { get; } = new(52);
+    public Avatar ProfilePictureRawImage { get; } = new(52);
     public Label UsernameText { get; } = new(Theme.Strong) { Overflow = Overflow.Ellipsis };
 
     public Row Online { get; } = new(Theme.GapSmall)
@@ -18,5 +18,5 @@ public sealed class WhoLookUserListItemView(WhoLookUser user) : View
     };
 
     protected override Node Build() =>
-        Button.WithCells(ProfilePicture, UsernameText.Growing(), Online, Art.Icon("Icon-ChevronRight", 24, Theme.BrassDeep));
+        Button.WithCells(ProfilePictureRawImage, UsernameText.Growing(), Online, Art.Icon("Icon-ChevronRight", 24, Theme.BrassDeep));
 }

@@ -13,14 +13,14 @@ public sealed class WhoLookUserListItemViewMediator : Mediator<WhoLookUserListIt
     public void OnLazyUIElement(bool visible, bool firstTime)
     {
         if (visible && firstTime)
-            ProfilePictureService.Show(View.ProfilePicture, View.User.Name, View.User.UserPhoto);
+            ProfilePictureService.Show(View.ProfilePictureRawImage, View.User.Name, View.User.UserPhoto);
     }
 
     protected override void OnRegister()
     {
         var face = Faces.Of(View.User.Gender);
         View.UsernameText.Text = View.User.ScreenName;
-        View.ProfilePicture.Default = face;
+        View.ProfilePictureRawImage.Default = face;
         View.Button.Background = face == Face.Female ? Theme.SlipRose : Theme.Slip;
         View.Online.Active = View.User.Online;
         View.Button.Clicked += () => ViewManagerService.Create<ProfileView>().SetUser(View.User, gift: false);

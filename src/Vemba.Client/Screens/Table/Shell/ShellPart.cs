@@ -3,23 +3,19 @@ using Vemba.Client.Screens.Table.Seats;
 
 namespace Vemba.Client.Screens.Table.Shell;
 
-/// <summary>One job of the table shell. It speaks through the shell's mediator, so what it listens to ends with the table.</summary>
-internal abstract class ShellPart
+/// <summary>One job of the table shell.</summary>
+internal abstract class ShellPart : ScreenPart<IngameViewMediator, IngameView>
 {
-    private (IngameViewMediator Shell, ServerRoom Room) _table;
-
-    protected IngameViewMediator Shell => _table.Shell;
-    protected ServerRoom Room => _table.Room;
-    protected IngameView View => Shell.View;
+    protected IngameViewMediator Shell => Mediator;
+    protected ServerRoom Room { get => field ?? throw new InvalidOperationException("The part has no table yet."); private set; }
     protected IIngameModel IngameModel => Shell.IngameModel;
     protected IRoomService RoomService => Shell.RoomService;
-    protected IViewManagerService ViewManagerService => Shell.ViewManagerService;
 
     public static T Start<T>(T part, IngameViewMediator shell, ServerRoom room)
         where T : ShellPart
     {
-        part._table = (shell, room);
-        part.OnRegister();
+        part.Room = room;
+        part.Start(shell);
         return part;
     }
 
@@ -27,10 +23,6 @@ internal abstract class ShellPart
     public virtual void Reset()
     {
     }
-
-    protected abstract void OnRegister();
-
-    protected string _(string text) => Shell.LocalizationService._(text);
 
     /// <summary>Null for a seat that this table does not have.</summary>
     protected IngamePlayerView? SeatAt(int slot) => IngameModel.GetPlayerIndicator(slot) as IngamePlayerView;
