@@ -33,6 +33,26 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void A_singleton_whose_injection_has_failed_is_not_handed_out_half_made()
+    {
+        _injection.Share<Hen>();
+
+        Assert.Throws<InvalidOperationException>(_injection.Get<Hen>);
+        Assert.Throws<InvalidOperationException>(_injection.Get<Hen>);
+    }
+
+    [Fact]
+    public void A_once_binding_runs_once_even_when_another_context_s_command_dispatches_again()
+    {
+        new CommandBinder(new(_shared)).Bind<WordSignal>().To<Echo>().Once();
+        _commands.Bind<WordSignal>().To<Say>().Once();
+
+        Word.Dispatch("a");
+
+        Assert.Equal(["say echo"], _calls);
+    }
+
+    [Fact]
     public void Only_shared_bindings_cross_contexts_and_singletons_may_need_each_other()
     {
         _injection.Share<Hen>();
@@ -134,6 +154,13 @@ public sealed class WiringTests
         public required List<string> Calls { get; init; }
 
         protected override void Execute(string word) => Calls.Add("say " + word);
+    }
+
+    private sealed class Echo : Command
+    {
+        public required WordSignal Word { get; init; }
+
+        protected override void Execute() => Word.Dispatch("echo");
     }
 
     private sealed class Obey : Command<string>

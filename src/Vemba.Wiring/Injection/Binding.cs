@@ -8,8 +8,12 @@ public sealed class Binding
     private object? _instance;
     private bool _isSingleton;
 
-    internal Binding(InjectionBinder owner, Type implementation, object? instance = null) =>
-        (_owner, _implementation, _instance) = (owner, implementation, instance);
+    internal Binding(InjectionBinder owner, Type implementation, object? instance = null)
+    {
+        _owner = owner;
+        _implementation = implementation;
+        _instance = instance;
+    }
 
     /// <summary>One instance serves everyone; it is made on its first injection.</summary>
     public Binding ToSingleton()
@@ -18,6 +22,19 @@ public sealed class Binding
         return this;
     }
 
-    // A singleton is stored before it is injected, so that two services may need each other.
-    internal object Provide() => _instance ?? _owner.Create(_implementation, _isSingleton ? made => _instance = made : null);
+    internal object Provide() => _instance ?? (_isSingleton ? CreateSingleton() : _owner.Create(_implementation));
+
+    private object CreateSingleton()
+    {
+        try
+        {
+            // It is stored before it is injected, so that two services may need each other.
+            return _owner.Create(_implementation, made => _instance = made);
+        }
+        catch
+        {
+            _instance = null;
+            throw;
+        }
+    }
 }

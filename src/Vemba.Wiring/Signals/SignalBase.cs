@@ -22,7 +22,11 @@ public abstract class SignalBase
     private protected void RunCommands(params ReadOnlySpan<object?> payload)
     {
         foreach (var chain in _commandChains)
-            chain(payload.ToArray());
+        {
+            // A dispatch from within an earlier chain may have used up one that runs only once.
+            if (_commandChains.Contains(chain))
+                chain(payload.ToArray());
+        }
     }
 }
 
