@@ -55,6 +55,73 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void Every_round_of_a_looped_sequence_completes_its_last_step()
+    {
+        Canvas.Sequence(Canvas.MoveXTo(1, 0.33f), Canvas.MoveXTo(2, 0.335f).Then(() => Calls.Add("round"))).Loop();
+
+        Advance(1.5f);
+
+        Assert.Equal(["round", "round"], Calls);
+    }
+
+    [Fact]
+    public void Nothing_more_of_a_tween_runs_once_it_has_destroyed_its_own_node()
+    {
+        Node stepping = Show(new Node()), updating = Show(new Node());
+        stepping.Sequence(stepping.FadeTo(0, 0.1f).Then(stepping.Destroy), stepping.FadeTo(1, 0.1f).Then(() => Calls.Add("next step")));
+        updating.Animate(0, 1, 0.1f, _ => updating.Destroy()).Then(() => Calls.Add("completion"));
+
+        Step(0.25f);
+
+        Assert.Empty(Calls);
+    }
+
+    [Fact]
+    public void A_tween_that_throws_is_reported_once_and_ends()
+    {
+        Canvas.Animate(0, 1, 1, _ => throw new FormatException()).Loop();
+
+        Advance(0.1f);
+
+        Assert.Equal(1, Faults.RemoveAll(fault => fault is FormatException));
+    }
+
+    [Fact]
+    public void A_size_that_overshoots_zero_does_not_spring_back_to_that_of_the_content()
+    {
+        var panel = Show(new Panel { new Node().Sized(100) });
+        panel.ResizeTo(Vector2.Zero, 1).Eased(Ease.OutBack);
+
+        Advance(0.6f);
+
+        Assert.Equal(Vector2.Zero, panel.Bounds.Size);
+    }
+
+    [Fact]
+    public void A_routine_that_ends_with_its_node_still_releases_what_it_holds()
+    {
+        var node = Show(new Node());
+        node.StartRoutine(Steps());
+
+        node.Destroy();
+        Step(0);
+
+        Assert.Equal(["released"], Calls);
+
+        IEnumerable<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.Seconds(1);
+            }
+            finally
+            {
+                Calls.Add("released");
+            }
+        }
+    }
+
+    [Fact]
     public void Rotating_takes_the_short_way_and_spinning_the_long_one()
     {
         Node rotated = Show(new Node { Rotation = 350 }), spun = Show(new Node { Rotation = 350 });

@@ -3,24 +3,21 @@ using Vemba.Engine.Timing;
 namespace Vemba.Engine.Animation;
 
 /// <summary>An animation in game time. It reads its start value when its delay is over.</summary>
-public class Tween : Job
+public abstract class Tween : Job
 {
-    private readonly Func<Action<float>> _prepare;
-    private Action<float>? _apply;
     private Action? _completed;
     private Ease _ease;
     private double _start;
     private int _cycles = 1;
+    private long _cycle;
     private bool _yoyo;
+    private bool _isCompleting;
 
-    /// <param name="prepare">Called once at the start; returns the setter that takes the eased progress.</param>
-    internal Tween(float seconds, Func<Action<float>> prepare)
+    private protected Tween()
     {
-        Seconds = seconds;
-        _prepare = prepare;
     }
 
-    internal float Seconds { get; }
+    internal abstract float Seconds { get; }
     internal float Delay { get; private set; }
 
     private bool IsEndless => _cycles == DelayedCall.Forever;
@@ -40,7 +37,8 @@ public class Tween : Job
     /// <summary>Repeats the animation, from its start each time, or forwards and backwards in turn.</summary>
     public Tween Loop(bool yoyo = false, int cycles = DelayedCall.Forever)
     {
-        (_yoyo, _cycles) = (yoyo, cycles);
+        _yoyo = yoyo;
+        _cycles = cycles;
         return this;
     }
 
@@ -54,11 +52,17 @@ public class Tween : Job
     /// <summary>Jumps to the end and runs the completion.</summary>
     public void Complete()
     {
+        if (!IsRunning || _isCompleting)
+            return;
+
+        _isCompleting = true;
+        Seek(_yoyo && _cycles % 2 == 0 ? 0 : 1);
+
+        // The last update may have killed the tween, or destroyed its node.
         if (!IsRunning)
             return;
 
         Kill();
-        Seek(_yoyo && _cycles % 2 == 0 ? 0 : 1);
         RaiseCompleted();
     }
 
@@ -78,12 +82,32 @@ public class Tween : Job
             return;
         }
 
-        var cycle = Math.Floor(elapsed / Seconds);
-        var share = (float)(elapsed / Seconds - cycle);
-        Seek(_yoyo && cycle % 2 == 1 ? 1 - share : share);
+        var cycle = (long)(elapsed / Seconds);
+        if (cycle > _cycle)
+            SeekInCycle(1);
+        _cycle = cycle;
+        if (IsRunning)
+            SeekInCycle((float)(elapsed / Seconds - cycle));
     }
 
-    internal void Seek(float share) => (_apply ??= _prepare())(_ease.Apply(share));
+    /// <summary>Shows the animation as it is after that share of its time.</summary>
+    internal void Seek(float share)
+    {
+        try
+        {
+            Apply(_ease.Apply(share));
+        }
+        catch
+        {
+            // It would only throw again in every frame.
+            Kill();
+            throw;
+        }
+    }
 
     internal void RaiseCompleted() => _completed?.Invoke();
+
+    private protected abstract void Apply(float progress);
+
+    private void SeekInCycle(float share) => Seek(_yoyo && _cycle % 2 == 1 ? 1 - share : share);
 }

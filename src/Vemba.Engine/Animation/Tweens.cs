@@ -21,7 +21,12 @@ public static class Tweens
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
-        public Tween ResizeTo(Vector2 size, float seconds) => node.Blend(() => node.Bounds.Size, size, seconds, v => node.Size = v);
+        /// <summary>A side that is to be <see cref="Node.Auto"/> is so throughout, and no overshoot takes the other below zero.</summary>
+        public Tween ResizeTo(Vector2 size, float seconds) => node.Blend(() => node.Bounds.Size, size, seconds, v =>
+        {
+            node.Width = size.X < 0 ? Node.Auto : MathF.Max(v.X, 0);
+            node.Height = size.Y < 0 ? Node.Auto : MathF.Max(v.Y, 0);
+        });
 
         public Tween FadeTo(float alpha, float seconds) => node.Blend(() => node.Alpha, alpha, seconds, v => node.Alpha = v);
 
@@ -38,10 +43,7 @@ public static class Tweens
         public Tween Animate(float from, float to, float seconds, Action<float> update) => node.Blend(() => from, to, seconds, update);
 
         /// <summary>Plays the tweens one after another. From here on they obey the sequence, not their own nodes.</summary>
-        public Tween Sequence(params IEnumerable<Tween> tweens) => node.Play(new(tweens, oneAfterAnother: true));
-
-        /// <summary>Plays the tweens side by side, as one step of a sequence or one loop.</summary>
-        public Tween Together(params IEnumerable<Tween> tweens) => node.Play(new(tweens, oneAfterAnother: false));
+        public Tween Sequence(params IEnumerable<Tween> tweens) => node.Run(new SequenceTween(tweens)).Eased(Ease.Linear);
 
         /// <summary>Jolts the node to and fro, ever less, and leaves it where it was.</summary>
         /// <param name="vibrato">Jolts a second.</param>
@@ -66,19 +68,18 @@ public static class Tweens
                 tween.Complete();
         }
 
-        private Tween Blend(Func<float> read, float to, float seconds, Action<float> write) =>
+        private ValueTween Blend(Func<float> read, float to, float seconds, Action<float> write) =>
             node.Blend(() => new Vector2(read()), new Vector2(to), seconds, v => write(v.X));
 
-        private Tween Blend(Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> write) => node.Run(new Tween(seconds, () =>
-        {
-            var from = read();
-            return progress => write(Vector2.Lerp(from, to, progress));
-        }));
-
-        private Tween Play(Timeline timeline) => node.Run(new Tween(timeline.Seconds, () => timeline.Seek)).Eased(Ease.Linear);
+        private ValueTween Blend(Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> write) =>
+            node.Run(new ValueTween(seconds, () =>
+            {
+                var from = read();
+                return progress => write(Vector2.Lerp(from, to, progress));
+            }));
 
         private Tween Shake<T>(float seconds, int vibrato, float randomness, Func<T> read, Action<T, Vector2> write) =>
-            node.Run(new Tween(seconds, () =>
+            node.Run(new ValueTween(seconds, () =>
             {
                 var home = read();
                 var path = new ShakePath((int)(vibrato * seconds), randomness, node.Stage?.Random ?? new Random(0));
@@ -86,7 +87,7 @@ public static class Tweens
             })).Eased(Ease.Linear);
     }
 
-    public static Tween TintTo(this Image image, Color tint, float seconds) => image.Run(new Tween(seconds, () =>
+    public static Tween TintTo(this Image image, Color tint, float seconds) => image.Run(new ValueTween(seconds, () =>
     {
         var from = image.Tint;
         return progress => image.Tint = Color.Lerp(from, tint, progress);

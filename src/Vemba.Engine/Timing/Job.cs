@@ -18,4 +18,9 @@ public abstract class Job
     internal virtual void EndFrame(Clock clock)
     {
     }
+
+    /// <summary>Called once, at the end of the frame in which the job has ended.</summary>
+    internal virtual void CleanUp()
+    {
+    }
 }

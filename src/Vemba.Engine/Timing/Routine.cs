@@ -24,6 +24,8 @@ public sealed class Routine(IEnumerable<Wait> steps) : Job
             Step(clock);
     }
 
+    internal override void CleanUp() => _steps.Dispose();
+
     private void Step(Clock clock)
     {
         // An iterator that has thrown is finished, so the routine ends at its next step.

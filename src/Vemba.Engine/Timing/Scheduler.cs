@@ -14,7 +14,11 @@ public sealed class Scheduler(Clock clock, Faults faults)
         {
             var idle = double.PositiveInfinity;
             foreach (var job in _jobs)
-                idle = job.IsRunning ? Math.Min(idle, job.DueIn(clock)) : idle;
+            {
+                if (job.IsRunning)
+                    idle = Math.Min(idle, job.DueIn(clock));
+            }
+
             return Math.Max(idle, 0);
         }
     }
@@ -28,18 +32,26 @@ public sealed class Scheduler(Clock clock, Faults faults)
         if (job.IsRunning)
         {
             _jobs.Add(job);
-            faults.Guard((job, clock), static s => s.job.Begin(s.clock));
+            faults.Guard((job, clock), static call => call.job.Begin(call.clock));
         }
 
         return job;
     }
 
-    internal void Advance() => ForEachJob(static s => s.Job.Advance(s.Clock));
+    internal void Advance() => ForEachJob(static call => call.Job.Advance(call.Clock));
 
     internal void EndFrame()
     {
-        ForEachJob(static s => s.Job.EndFrame(s.Clock));
-        _jobs.RemoveAll(static job => !job.IsRunning);
+        ForEachJob(static call => call.Job.EndFrame(call.Clock));
+        for (var i = _jobs.Count - 1; i >= 0; i--)
+        {
+            var job = _jobs[i];
+            if (job.IsRunning)
+                continue;
+
+            _jobs.RemoveAt(i);
+            faults.Guard(job, static ended => ended.CleanUp());
+        }
     }
 
     private void ForEachJob(Action<(Job Job, Clock Clock)> step)
