@@ -6,7 +6,7 @@ namespace Vemba.Engine.Tests;
 
 public sealed class DrawingTests : StageTest
 {
-    private static readonly Sprite Plate = new Surface(Color.White, 8) { Shadow = new(Color.FromRgb(0xFF0000), 10, 4) }.ToSprite();
+    private static readonly Sprite Shadowed = new Surface(Color.White, 8) { Shadow = new(Color.FromRgb(0xFF0000), 10, 4) }.ToSprite();
 
     [Fact]
     public void Repainting_only_the_damage_gives_the_same_pixels_as_repainting_everything()
@@ -49,7 +49,7 @@ public sealed class DrawingTests : StageTest
     {
         using var surface = SKSurface.CreateNull(1280, 800);
         Show(new Label(Plain) { Text = "Vemba" }).EveryFrame(() => { });
-        Show(new Image(Plate).Hidden()).FadeTo(0, 1).Loop(yoyo: true);
+        Show(new Image(Shadowed).Hidden()).FadeTo(0, 1).Loop(yoyo: true);
         Stage.Draw(surface.Canvas);
         Advance(0.1f);
 
@@ -79,7 +79,7 @@ public sealed class DrawingTests : StageTest
         var place = new Vector2(random.Next(-200, 200), random.Next(-150, 150));
         Action[] changes =
         [
-            () => Add(new Image(Plate).Sized(200, 120)),
+            () => Add(new Image(Shadowed).Sized(200, 120)),
             () => Add(new Label(Plain.Colored(Color.White)) { Text = "Taşan bir yazı" }.Sized(40, 10)),
             () => Add(new Box(Color.FromRgb(0x00FF00)) { ClipsChildren = true }.Sized(300)),
             () => node.Position = place,

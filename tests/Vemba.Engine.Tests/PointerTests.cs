@@ -45,6 +45,61 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void One_listener_s_exception_does_not_keep_a_click_from_the_next()
+    {
+        var button = Show(new Button().Sized(100));
+        button.Clicked += () => throw new FormatException();
+        button.Clicked += () => Calls.Add("next");
+
+        Click(Middle);
+
+        Assert.Equal(["next"], Calls);
+        Assert.Equal(1, Faults.RemoveAll(fault => fault is FormatException));
+    }
+
+    [Fact]
+    public void A_press_whose_release_never_comes_is_no_click()
+    {
+        Show(Button("held"));
+
+        Send(new PointerPressed(Middle), new PointerPressed(Middle), new PointerCancelled(), new PointerReleased(Middle));
+
+        Assert.Empty(Calls);
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    [InlineData("destroyed")]
+    [InlineData("cancelled")]
+    public void A_drag_that_is_cut_short_moves_nothing_further(string how)
+    {
+        var slider = Show(new Slider(new(Color.Black, Color.Black, Plate, KnobSize: 20)).Wide(220));
+        Send(new PointerPressed(Middle), new PointerMoved(Middle + new Vector2(50, 0)));
+
+        slider.Active = how != "hidden";
+        slider.Interactable = how != "disabled";
+        if (how == "destroyed")
+            slider.Destroy();
+        if (how == "cancelled")
+            Send(new PointerCancelled());
+        Send(new PointerMoved(Middle + new Vector2(90, 0)), new PointerReleased(Middle + new Vector2(90, 0)));
+
+        Assert.Equal(0.75f, slider.Value);
+    }
+
+    [Fact]
+    public void A_list_may_be_destroyed_by_its_own_scrolling()
+    {
+        var list = Show(new ScrollView(new Node().Tall(1000), Color.Black).Sized(200));
+        list.Scrolled += list.Destroy;
+
+        Send(new PointerPressed(Middle), new PointerReleased(Middle + new Vector2(0, 50)));
+
+        Assert.Equal((true, false), (list.IsDestroyed, Stage.Input.IsPointerDown));
+    }
+
+    [Fact]
     public void A_list_scrolls_by_wheel_and_by_a_drag_that_glides_on_and_clicks_nothing()
     {
         var rows = new Column { Enumerable.Range(0, 100).Select(row => Button($"row {row}")) };
@@ -79,9 +134,7 @@ public sealed class PointerTests : StageTest
     [Fact]
     public void A_dropdown_takes_a_choice_from_its_list_and_a_press_elsewhere_only_folds_it()
     {
-        var plate = new Surface(Color.White).ToSprite();
-        var field = new FieldStyle(Plain, Color.Black, Color.Black, plate, plate, 10);
-        var dropdown = Show(new Dropdown(new(field, null, plate, plate, 5)) { Options = ["a", "b", "c"] }.Sized(200, 50));
+        var dropdown = ShowDropdown();
         Show(Button("elsewhere").At(300, 0));
 
         Click(Middle);
@@ -92,4 +145,19 @@ public sealed class PointerTests : StageTest
         Assert.Equal(2, dropdown.Value);
         Assert.Empty(Calls);
     }
+
+    [Fact]
+    public void A_dropdown_that_is_disabled_while_open_does_not_go_on_covering_the_screen()
+    {
+        var dropdown = ShowDropdown();
+        Show(Button("elsewhere").At(300, 0));
+        Click(Middle);
+
+        dropdown.Interactable = false;
+        Click(Middle + new Vector2(300, 0));
+
+        Assert.Equal(["elsewhere"], Calls);
+    }
+
+    private Dropdown ShowDropdown() => Show(new Dropdown(new(Field, null, Plate, Plate, 5)) { Options = ["a", "b", "c"] }.Sized(200, 50));
 }

@@ -97,6 +97,66 @@ public sealed class SceneTests : StageTest
         Assert.Equal(3 * oneLine, column.Bounds.Height);
     }
 
+    [Fact]
+    public void A_node_that_destroys_itself_or_a_sibling_as_it_wakes_does_not_keep_the_rest_asleep()
+    {
+        var doomed = new Hooked { Waking = _ => Calls.Add("woke though destroyed") };
+        Show(new Node
+        {
+            new Hooked { Waking = self => self.Destroy() },
+            new Probe("second", Calls),
+            new Hooked { Waking = _ => doomed.Destroy() },
+            doomed,
+        });
+
+        Assert.Equal(["start second"], Calls);
+    }
+
+    [Fact]
+    public void A_child_that_is_moved_away_while_its_parent_is_destroyed_lives_on()
+    {
+        var rescued = new Node();
+        Show(new Node { new Hooked { Destroying = () => Canvas.Add(rescued) }, rescued }).Destroy();
+
+        Assert.True(rescued.IsShown);
+    }
+
+    [Fact]
+    public void A_size_that_is_read_during_a_wake_does_not_freeze_the_labels_that_wake_later()
+    {
+        var row = new Row { new Label(Plain) { Text = "Vemba" } };
+        Show(new Hooked { Waking = self => _ = self.Bounds }.Holding(row));
+
+        Assert.InRange(row.Bounds.Width, 40, 80);
+    }
+
+    [Fact]
+    public void An_exception_in_one_node_s_layout_leaves_the_others_laid_out()
+    {
+        var later = new Node().Sized(30);
+        Show(new Row { new Hooked { Arranging = () => throw new FormatException() }, later });
+
+        Assert.Equal(30, later.Bounds.Width);
+        Assert.Equal(1, Faults.RemoveAll(fault => fault is FormatException));
+    }
+
+    private sealed class Hooked : Node
+    {
+        public Action<Node>? Waking { get; init; }
+        public Action? Arranging { get; init; }
+        public Action? Destroying { get; init; }
+
+        protected override void OnWake() => Waking?.Invoke(this);
+
+        protected override void OnDestroy() => Destroying?.Invoke();
+
+        protected override void ArrangeChildren()
+        {
+            Arranging?.Invoke();
+            base.ArrangeChildren();
+        }
+    }
+
     private sealed class Probe(string name, List<string> calls) : Node
     {
         protected override void OnStart() => calls.Add("start " + name);

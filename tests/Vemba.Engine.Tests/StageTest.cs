@@ -21,6 +21,8 @@ public abstract class StageTest : IDisposable
     protected Canvas Canvas { get; } = new();
     protected List<Exception> Faults { get; } = [];
     protected List<string> Calls { get; } = [];
+    protected Sprite Plate { get; } = new Surface(Color.White).ToSprite();
+    protected FieldStyle Field => new(Plain, Color.Black, Color.Black, Plate, Plate, 8);
 
     public void Dispose()
     {

@@ -39,7 +39,8 @@ public sealed class TextTests : StageTest
         Send(new TextTyped("ığdır 👍🏽"), new KeyPressed(Key.Backspace), new TextTyped("şehri"));
         Assert.Equal("ığdır şehri", field.Text);
 
-        Send(new KeyPressed(Key.Left, Shift: true, ByWord: true), new KeyPressed(Key.Cut), new KeyPressed(Key.Home), new KeyPressed(Key.Paste));
+        Send(new KeyPressed(Key.Left, Shift: true, ByWord: true), new KeyPressed(Key.Cut));
+        Send(new KeyPressed(Key.Home), new KeyPressed(Key.Paste));
         Assert.Equal("şehriığdır ", field.Text);
 
         field.MaxLength = 4;
@@ -72,10 +73,78 @@ public sealed class TextTests : StageTest
         Assert.Equal("a!\nb", message.Text);
     }
 
+    [Fact]
+    public void Shift_tab_begins_at_the_last_field()
+    {
+        Show(new InputField(Field).At(0, 200));
+        var last = Show(new InputField(Field));
+
+        Send(new KeyPressed(Key.Tab, Shift: true));
+
+        Assert.True(last.IsFocused);
+    }
+
+    [Fact]
+    public void A_modal_backdrop_keeps_the_keyboard_from_a_field_until_it_goes_but_a_smaller_cover_does_not()
+    {
+        var field = FocusedField(FieldKind.Line);
+        field.Submitted += () => Calls.Add("submitted");
+        Show(Button("cover"));
+        Send(new TextTyped("a"));
+
+        var backdrop = Show(new Box(Color.Black) { BlocksPointer = true }.Fill());
+        Send(new TextTyped("b"), new KeyPressed(Key.Enter));
+        backdrop.Destroy();
+        Send(new TextTyped("c"));
+
+        Assert.Equal("ac", field.Text);
+        Assert.Empty(Calls);
+    }
+
+    [Fact]
+    public void Keys_of_the_same_frame_do_not_reach_a_field_that_an_earlier_one_has_closed()
+    {
+        var field = FocusedField(FieldKind.Line);
+        field.Submitted += () => Calls.Add("submitted");
+        field.Submitted += field.Destroy;
+
+        Stage.Input.Post(new KeyPressed(Key.Enter));
+        Stage.Input.Post(new KeyPressed(Key.Enter));
+        Send(new KeyPressed(Key.Backspace));
+
+        Assert.Equal(["submitted"], Calls);
+    }
+
+    [Fact]
+    public void Only_one_field_has_the_focus_when_a_listener_takes_it_back()
+    {
+        var other = Show(new InputField(Field).At(0, 200));
+        var field = FocusedField(FieldKind.Line);
+        field.FocusChanged += _ => field.Focus();
+
+        other.Focus();
+
+        Assert.Equal((true, false), (field.IsFocused, other.IsFocused));
+    }
+
+    [Fact]
+    public void Keys_belong_to_the_input_method_while_it_composes_and_its_draft_goes_with_the_focus()
+    {
+        var field = FocusedField(FieldKind.Line);
+        field.Submitted += () => Calls.Add(field.Text);
+
+        Send(new TextTyped("a"), new TextComposed("o"), new KeyPressed(Key.Backspace), new KeyPressed(Key.Enter), new TextTyped("ö"));
+        Send(new TextComposed("u"));
+        field.Unfocus();
+        field.Focus();
+        Send(new KeyPressed(Key.Enter));
+
+        Assert.Equal(["aö"], Calls);
+    }
+
     private InputField FocusedField(FieldKind kind)
     {
-        var plate = new Surface(Color.White).ToSprite();
-        var field = Show(new InputField(new(Plain, Color.Black, Color.Black, plate, plate, 8), kind).Sized(300, 100));
+        var field = Show(new InputField(Field, kind).Sized(300, 100));
         Click(field.ScreenBounds.Center);
         return field;
     }

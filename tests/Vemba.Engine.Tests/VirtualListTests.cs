@@ -46,4 +46,21 @@ public sealed class VirtualListTests : StageTest
         Step(0);
         Assert.Equal((9, 20f), (Cells.Count(), _list.Range));
     }
+
+    [Fact]
+    public void A_cell_may_read_its_size_as_it_wakes_in_the_middle_of_a_scroll()
+    {
+        var list = Show(new VirtualList<int>(_ => new SelfMeasuring(), 40, 10, Color.Clear) { Items = [.. Enumerable.Range(0, 9)] });
+        list.Size = new(310, 120);
+
+        list.Offset = 100;
+        Step(0);
+
+        Assert.Equal(3, list.Content.Children.Count);
+    }
+
+    private sealed class SelfMeasuring : Node
+    {
+        protected override void OnWake() => _ = Bounds;
+    }
 }

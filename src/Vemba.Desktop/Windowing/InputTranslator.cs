@@ -18,6 +18,7 @@ internal readonly record struct InputTranslator(float Density, float Height, boo
         SDL_EVENT_MOUSE_BUTTON_DOWN when IsPrimary(e.button) => new PointerPressed(ToScreen(e.button.x, e.button.y), e.button.clicks),
         SDL_EVENT_MOUSE_BUTTON_UP when IsPrimary(e.button) => new PointerReleased(ToScreen(e.button.x, e.button.y)),
         SDL_EVENT_WINDOW_MOUSE_LEAVE => new PointerLeft(),
+        SDL_EVENT_WINDOW_FOCUS_LOST => new PointerCancelled(),
         SDL_EVENT_MOUSE_WHEEL => new WheelTurned(new(e.wheel.x, e.wheel.y)),
         SDL_EVENT_KEY_DOWN => Translate(e.key),
         SDL_EVENT_TEXT_INPUT => new TextTyped(e.text.GetText() ?? ""),

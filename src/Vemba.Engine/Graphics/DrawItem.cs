@@ -15,6 +15,9 @@ internal readonly record struct DrawItem(
         Clip.Contains(point.X, point.Y)
         && Matrix3x2.Invert(Transform, out var inverse)
         && new Rect(default, Size * Density).Contains(Vector2.Transform(point, inverse));
+
+    /// <summary>Whether the node reaches over the whole area, give or take a pixel of rounding.</summary>
+    public bool Covers(SKRect area) => Contains(new(area.Left + 1, area.Top + 1)) && Contains(new(area.Right - 1, area.Bottom - 1));
 }
 
 /// <summary>Where a node stood in the draw list of some revision, and whether its look has changed since.</summary>

@@ -74,6 +74,16 @@ internal sealed class DrawList
         return null;
     }
 
+    public bool IsBehindModal(Node node)
+    {
+        // A node that is scrolled out of view is not in the list, so the nearest ancestor that is stands in for it.
+        var listed = node;
+        while (listed is not null && listed.Drawn.Revision != Revision)
+            listed = listed.Parent;
+
+        return listed is not null && _items.Skip(listed.Drawn.Index + 1).Any(item => item.StopsPointer && item.Covers(_window));
+    }
+
     private void Collect(Node node, Inherited state)
     {
         if (!node.Active)

@@ -12,6 +12,9 @@ public sealed record PointerReleased(Vector2 Position) : InputEvent;
 
 public sealed record PointerLeft : InputEvent;
 
+/// <summary>The window has lost the focus, so the release of a held button may never come.</summary>
+public sealed record PointerCancelled : InputEvent;
+
 /// <param name="Notches">Positive y scrolls towards the top, positive x towards the right.</param>
 public sealed record WheelTurned(Vector2 Notches) : InputEvent;
 

@@ -28,10 +28,9 @@ public partial class Node
             if (field == value)
                 return;
 
-            // A button under the pointer may look different now.
             field = value;
-            foreach (var node in Subtree())
-                node.Repaint();
+            foreach (var node in Subtree().ToArray())
+                node.OnInteractableChanged();
         }
     } = true;
 
@@ -53,6 +52,8 @@ public partial class Node
         }
     }
 
+    internal bool TakesInput => IsShown && IsInteractable;
+
     /// <summary>What the last draw list knew of this node, to find out which pixels changed.</summary>
     internal DrawRecord Drawn;
 
@@ -68,6 +69,9 @@ public partial class Node
     internal virtual void Paint(Painter painter)
     {
     }
+
+    /// <summary>The node or an ancestor was locked or freed. A button under the pointer looks different now.</summary>
+    private protected virtual void OnInteractableChanged() => Repaint();
 
     protected void Repaint()
     {

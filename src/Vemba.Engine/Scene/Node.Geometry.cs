@@ -86,11 +86,13 @@ public partial class Node
     /// <summary>Makes the node the last child, keeping its place, angle and size on screen.</summary>
     public void AddInPlace(Node child)
     {
-        var (position, rotation, scale) = (child.ScreenPosition, child.ScreenRotation, child.ScreenScale);
+        var position = child.ScreenPosition;
+        var rotation = child.ScreenRotation;
+        var scale = child.ScreenScale;
         Add(child);
         child.LocalPosition = FromScreen(position);
         child.ScreenRotation = rotation;
-        if (ScreenScale is { X: not 0, Y: not 0 } own)
-            child.Scale = scale / own;
+        if (ScreenScale.X != 0 && ScreenScale.Y != 0)
+            child.Scale = scale / ScreenScale;
     }
 }

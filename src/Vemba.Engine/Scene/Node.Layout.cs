@@ -70,7 +70,10 @@ public partial class Node
 
         LaidOut = bounds;
         _needsLayout = false;
-        ArrangeChildren();
+        if (Stage is null)
+            ArrangeChildren();
+        else
+            Stage.Faults.Guard(this, static node => node.ArrangeChildren());
     }
 
     protected virtual Vector2 MeasureContent(float availableWidth) => Vector2.Zero;

@@ -11,7 +11,6 @@ public partial class Node : IEnumerable<Node>
 {
     private readonly List<Node> _children = [];
     private List<Job>? _jobs;
-    private bool _isEnabled;
 
     public string Name
     {
@@ -49,9 +48,10 @@ public partial class Node : IEnumerable<Node>
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is not { _children: var siblings })
+            if (Parent is null)
                 return;
 
+            var siblings = Parent._children;
             var index = Math.Clamp(value, 0, siblings.Count - 1);
             if (siblings[index] == this)
                 return;
@@ -76,7 +76,6 @@ public partial class Node : IEnumerable<Node>
         child.Parent = this;
         _children.Add(child);
         child.InvalidateLayout();
-        Stage?.Invalidate();
         if (Stage is not null)
             child.Wake(Stage);
         child.OnHierarchyChanged();
@@ -109,7 +108,11 @@ public partial class Node : IEnumerable<Node>
     public void DestroyChildren()
     {
         foreach (var child in _children.ToArray())
-            child.Destroy();
+        {
+            // An earlier child's last step may have moved this one elsewhere.
+            if (child.Parent == this)
+                child.Destroy();
+        }
     }
 
     /// <summary>Runs a tween, routine or timer for no longer than this node lives.</summary>
@@ -153,55 +156,22 @@ public partial class Node : IEnumerable<Node>
 
     IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
-    protected virtual void OnWake()
+    /// <summary>Raises one of the node's events. On a stage, one listener's exception does not keep it from the others.</summary>
+    private protected void Raise(Action? listeners)
     {
+        if (Stage is null)
+            listeners?.Invoke();
+        else
+            Stage.Faults.Raise(listeners);
     }
 
-    protected virtual void OnStart()
+    /// <inheritdoc cref="Raise(Action)"/>
+    private protected void Raise<T>(Action<T>? listeners, T value)
     {
-    }
-
-    /// <summary>A started node is shown again.</summary>
-    protected virtual void OnEnable()
-    {
-    }
-
-    /// <summary>A started node is hidden, by itself or with an ancestor.</summary>
-    protected virtual void OnDisable()
-    {
-    }
-
-    /// <summary>A started node is destroyed. Its children are still alive.</summary>
-    protected virtual void OnDestroy()
-    {
-    }
-
-    internal void Wake(Stage stage)
-    {
-        if (Stage is not null)
-            return;
-
-        Stage = stage;
-        ForgetMeasures();
-        foreach (var job in _jobs?.ToArray() ?? [])
-            stage.Scheduler.Run(job);
-        OnWake();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].Wake(stage);
-    }
-
-    internal void StartSubtree()
-    {
-        if (!IsShown)
-            return;
-
-        foreach (var child in _children.ToArray())
-            child.StartSubtree();
-        if (IsStarted || !IsShown)
-            return;
-
-        IsStarted = _isEnabled = true;
-        Stage!.Faults.Guard(OnStart);
+        if (Stage is null)
+            listeners?.Invoke(value);
+        else
+            Stage.Faults.Raise(listeners, value);
     }
 
     private void Detach()
@@ -209,27 +179,5 @@ public partial class Node : IEnumerable<Node>
         Parent?._children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;
-    }
-
-    private void OnHierarchyChanged()
-    {
-        if (IsShown)
-            Stage!.StartLater(this);
-        AnnounceVisibility();
-    }
-
-    private void AnnounceVisibility()
-    {
-        if (Stage is null)
-            return;
-
-        if (IsStarted && _isEnabled != IsShown)
-        {
-            _isEnabled = !_isEnabled;
-            Stage.Faults.Guard(_isEnabled ? OnEnable : OnDisable);
-        }
-
-        foreach (var child in _children.ToArray())
-            child.AnnounceVisibility();
     }
 }

@@ -52,7 +52,7 @@ public sealed class Stage : IDisposable
 
             Root.Size = value;
             DamageAll();
-            Faults.Guard(Resized);
+            Faults.Raise(Resized);
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class Stage : IDisposable
                 return;
 
             field = value;
-            Faults.Guard(() => PauseChanged?.Invoke(value));
+            Faults.Raise(PauseChanged, value);
         }
     }
 
@@ -122,6 +122,13 @@ public sealed class Stage : IDisposable
         Root.Destroy();
         _painter.Dispose();
         Fonts.Dispose();
+    }
+
+    /// <summary>Whether something in front of the node stops the pointer all over the window, as a modal backdrop does.</summary>
+    internal bool IsBehindModal(Node node)
+    {
+        Rebuild();
+        return _drawList.IsBehindModal(node);
     }
 
     internal void Invalidate() => _isStale = true;

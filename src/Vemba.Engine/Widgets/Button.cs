@@ -46,5 +46,5 @@ public class Button : Panel, IPointerHandler
             OnClick();
     }
 
-    protected virtual void OnClick() => Clicked?.Invoke();
+    protected virtual void OnClick() => Raise(Clicked);
 }

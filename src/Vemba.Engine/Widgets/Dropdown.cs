@@ -13,6 +13,7 @@ public sealed class Dropdown : Button
 {
     private const float OptionHeight = 44;
     private const float ListPadding = 6;
+    private const float ListGap = 4;
     private const float ArrowSize = 24;
 
     private readonly DropdownStyle _style;
@@ -52,7 +53,7 @@ public sealed class Dropdown : Button
 
             field = value;
             ShowChoice();
-            Changed?.Invoke(value);
+            Raise(Changed, value);
         }
     }
 
@@ -65,21 +66,36 @@ public sealed class Dropdown : Button
         var sheet = new Button { ShowsState = false, Cursor = Cursor.Arrow, Size = new(short.MaxValue) };
         sheet.Clicked += Close;
         var options = new Column { Options.Select(MakeOption) };
-        (options.Background, options.Padding, options.BlocksPointer) = (_style.List, ListPadding, true);
+        options.Background = _style.List;
+        options.Padding = ListPadding;
+        options.BlocksPointer = true;
 
-        var listHeight = Options.Count * OptionHeight + 3 * ListPadding;
+        var listHeight = Options.Count * OptionHeight + 2 * ListPadding + ListGap;
         var opensUp = ToScreen(new(0, Bounds.Min.Y - listHeight)).Y < 0;
-        options.At(opensUp ? Anchor.TopEdge.WithPivot(0.5f, 0) : Anchor.BottomEdge.WithPivot(0.5f, 1), 0, opensUp ? 4 : -4);
-        _list = new Button { sheet.Float(Anchor.Center), options }.With(list => list.ShowsState = false);
+        if (opensUp)
+            options.At(Anchor.TopEdge.WithPivot(0.5f, 0), 0, ListGap);
+        else
+            options.At(Anchor.BottomEdge.WithPivot(0.5f, 1), 0, -ListGap);
+
+        _list = new Button { ShowsState = false }.Holding(sheet.Float(Anchor.Center), options);
         Add(_list.Float(Anchor.Fill).OnLayer(_style.SortingOrder));
     }
 
     protected override void OnDisable() => Close();
 
+    // A locked sheet could not be clicked away, and would keep the pointer from the whole screen.
+    private protected override void OnInteractableChanged()
+    {
+        base.OnInteractableChanged();
+        if (!IsInteractable)
+            Close();
+    }
+
     private Button MakeOption(string text, int index)
     {
         var style = index == Value ? _style.Field.Text with { Weight = FontWeight.Bold } : _style.Field.Text;
-        var option = new Button(padding: Insets.Symmetric(_style.Field.Padding.Left - ListPadding, 0)) { HoverBackground = _style.Highlight };
+        var padding = Insets.Symmetric(_style.Field.Padding.Left - ListPadding, 0);
+        var option = new Button(padding: padding) { HoverBackground = _style.Highlight };
         option.Clicked += () =>
         {
             Close();

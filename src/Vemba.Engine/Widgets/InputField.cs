@@ -29,8 +29,11 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
     public InputField(FieldStyle style, FieldKind kind = FieldKind.Line)
         : base(style.Background, style.Padding)
     {
-        (_style, Kind, BlocksPointer) = (style, kind, true);
-        Add(_view = new EditedText(_editor, style, kind).Fill());
+        _style = style;
+        _view = new(_editor, style, kind);
+        Kind = kind;
+        BlocksPointer = true;
+        Add(_view.Fill());
     }
 
     /// <summary>The text has changed, by typing or by code.</summary>
@@ -96,20 +99,34 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
 
     void IFocusable.OnFocusChanged(bool focused)
     {
-        IsFocused = _view.IsEditing = focused;
+        IsFocused = focused;
+        _view.IsEditing = focused;
+        _view.Composition = "";
         if (!IsDestroyed)
-            FocusChanged?.Invoke(focused);
+            Raise(FocusChanged, focused);
     }
 
     void IFocusable.OnKeyboard(InputEvent input)
     {
-        _view.Composition = (input as TextComposed)?.Text ?? "";
-        if (input is TextTyped typed)
-            Edit(() => Insert(typed.Text));
-        else if (input is KeyPressed { Key: Key.Enter } && Kind != FieldKind.Multiline)
-            Submitted?.Invoke();
-        else if (input is KeyPressed key)
-            Edit(() => Obey(key));
+        switch (input)
+        {
+            case TextComposed composed:
+                _view.Composition = composed.Text;
+                break;
+            case TextTyped typed:
+                _view.Composition = "";
+                Edit(() => Insert(typed.Text));
+                break;
+            case KeyPressed when _view.Composition.Length > 0:
+                // The key is the input method's: its Enter picks a candidate, and must not send the message.
+                break;
+            case KeyPressed { Key: Key.Enter } when Kind != FieldKind.Multiline:
+                Raise(Submitted);
+                break;
+            case KeyPressed key:
+                Edit(() => Obey(key));
+                break;
+        }
     }
 
     private void Obey(KeyPressed press)
@@ -153,10 +170,13 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
     private void Insert(string text)
     {
         var lines = text.ReplaceLineEndings(Kind == FieldKind.Multiline ? "\n" : " ");
-        var allowed = string.Concat(lines.Where(c => Kind == FieldKind.Digits ? char.IsAsciiDigit(c) : c == '\n' || !char.IsControl(c)));
+        var allowed = string.Concat(lines.Where(Accepts));
         if (allowed.Length > 0)
             _editor.Insert(allowed, MaxLength);
     }
+
+    private bool Accepts(char character) =>
+        Kind == FieldKind.Digits ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
 
     private void Edit(Action edit)
     {
@@ -164,6 +184,6 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
         edit();
         _view.Refresh();
         if (Text != before)
-            Changed?.Invoke(Text);
+            Raise(Changed, Text);
     }
 }

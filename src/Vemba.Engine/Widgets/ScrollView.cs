@@ -11,7 +11,6 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private const float WheelStep = 80;
     private const float WheelSeconds = 0.15f;
     private const float GlideSeconds = 0.7f;
-    private const float PauseThatEndsAFling = 0.1f;
     private const float ThumbLane = 14;
     private const float ThumbWidth = 6;
     private const float ShortestThumb = 32;
@@ -23,12 +22,15 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private Tween? _glide;
     private float _glideTarget;
     private (float Offset, float Gain) _grab;
-    private (double Time, float Offset, float Speed) _lastDrag;
+    private Fling _fling;
 
     public ScrollView(Node content, Color thumbColor, bool horizontal = false)
     {
-        (Content, _horizontal, _thumb) = (content, horizontal, new(thumbColor, ThumbWidth / 2) { Alpha = 0 });
-        ClipsChildren = BlocksPointer = true;
+        _horizontal = horizontal;
+        _thumb = new(thumbColor, ThumbWidth / 2) { Alpha = 0 };
+        Content = content;
+        ClipsChildren = true;
+        BlocksPointer = true;
         Add(Content);
         Add(_thumb);
     }
@@ -93,26 +95,24 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         var isOnThumb = HasThumb && (_horizontal ? press.Y - LaidOut.Min.Y : LaidOut.Max.X - press.X) <= ThumbLane;
         _glide?.Kill();
         _grab = (_offset, isOnThumb ? -_range / MathF.Max(ViewLength - ThumbLength, 1) : 1);
-        _lastDrag = (Stage!.Clock.RealTime, _offset, 0);
+        _fling = new(Stage!.Clock.RealTime, _offset);
         return true;
     }
 
     public void Drag(PointerEvent pointer)
     {
+        var now = Stage!.Clock.RealTime;
         var travel = FromScreen(pointer.Position) - FromScreen(pointer.PressedAt);
         Move(_grab.Offset + _grab.Gain * (_horizontal ? -travel.X : travel.Y));
-
-        var elapsed = (float)(Stage!.Clock.RealTime - _lastDrag.Time);
-        if (elapsed > 0 && _offset != _lastDrag.Offset)
-            _lastDrag = (Stage.Clock.RealTime, _offset, float.Lerp(_lastDrag.Speed, (_offset - _lastDrag.Offset) / elapsed, 0.6f));
+        _fling = _fling.MovedTo(now, _offset);
     }
 
     public void EndDrag(PointerEvent pointer)
     {
         // An out-cubic glide starts at three times its mean speed.
-        if (_grab.Gain > 0 && Stage!.Clock.RealTime - _lastDrag.Time < PauseThatEndsAFling)
-            GlideTo(_offset + _lastDrag.Speed * GlideSeconds / 3, GlideSeconds, Ease.OutCubic);
-        DragEnded?.Invoke();
+        if (_grab.Gain > 0 && _fling.IsUnderWay(Stage!.Clock.RealTime))
+            GlideTo(_offset + _fling.Speed * GlideSeconds / 3, GlideSeconds, Ease.OutCubic);
+        Raise(DragEnded);
     }
 
     protected override Vector2 MeasureContent(float availableWidth) => Vector2.Min(
@@ -122,8 +122,12 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     {
         var view = LaidOut;
         var length = _horizontal ? Content.Measure().X : Content.Measure(view.Width).Y;
+
+        // A vertical thumb takes a lane from the content, whose text may then wrap to more lines.
         var lane = !_horizontal && length > view.Height + 1 && _thumb.Color.A > 0 ? ThumbLane : 0;
-        length = MathF.Max(lane > 0 ? Content.Measure(view.Width - lane).Y : length, ViewLength);
+        if (lane > 0)
+            length = Content.Measure(view.Width - lane).Y;
+        length = MathF.Max(length, ViewLength);
         _range = length - ViewLength < 1 ? 0 : length - ViewLength;
 
         Content.Place(_horizontal
@@ -144,6 +148,6 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         Content.Position = direction * _offset;
         _thumb.Position = _range > 0 ? -direction * _offset / _range * (ViewLength - ThumbLength) : default;
         if (_offset != previous)
-            Scrolled?.Invoke();
+            Raise(Scrolled);
     }
 }

@@ -32,7 +32,7 @@ public sealed class Slider : Button, IDragHandler
         {
             var allowed = MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
             if (SetLook(ref field, allowed))
-                Changed?.Invoke(allowed);
+                Raise(Changed, allowed);
         }
     }
 
@@ -54,7 +54,9 @@ public sealed class Slider : Button, IDragHandler
         Value = float.Lerp(MinValue, MaxValue, along / MathF.Max(Bounds.Width - _style.KnobSize, 1));
     }
 
-    public void EndDrag(PointerEvent pointer) => Drag(pointer);
+    public void EndDrag(PointerEvent pointer)
+    {
+    }
 
     internal override void Paint(Painter painter)
     {

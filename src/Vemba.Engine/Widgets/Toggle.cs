@@ -31,7 +31,7 @@ public class Toggle : Button
             Mark?.Active = value;
             if (value)
                 Group?.SwitchOffAllBut(this);
-            Changed?.Invoke(value);
+            Raise(Changed, value);
         }
     }
 

@@ -13,16 +13,18 @@ public sealed class VirtualList<TItem> : ScrollView
     private readonly Func<TItem, Node> _makeCell;
     private readonly float _cellHeight;
     private readonly float _spacing;
-    private Dictionary<TItem, Node> _cells = [];
-    private Dictionary<TItem, Node> _leaving = [];
+    private readonly Dictionary<TItem, Node> _cells = [];
+    private Range _shown;
     private TItem[] _items = [];
     private int _columns = 1;
 
     public VirtualList(Func<TItem, Node> makeCell, float cellHeight, float spacing, Color thumbColor)
         : base([], thumbColor)
     {
-        (_makeCell, _cellHeight, _spacing) = (makeCell, cellHeight, spacing);
-        Scrolled += ShowCellsInView;
+        _makeCell = makeCell;
+        _cellHeight = cellHeight;
+        _spacing = spacing;
+        Scrolled += OnScrolled;
     }
 
     /// <summary>As many cells stand side by side as can be this wide; at first, one.</summary>
@@ -41,45 +43,78 @@ public sealed class VirtualList<TItem> : ScrollView
 
     private float Pitch => _cellHeight + _spacing;
 
+    private Range ItemsInView
+    {
+        get
+        {
+            var firstRow = (int)((Offset + _spacing) / Pitch);
+            var endRow = IsShown ? (int)MathF.Ceiling((Offset + LaidOut.Height) / Pitch) : 0;
+            var end = Math.Min(endRow * _columns, _items.Length);
+            return Math.Min(firstRow * _columns, end)..end;
+        }
+    }
+
     protected override void OnStart() => InvalidateLayout();
 
     protected override void OnEnable() => InvalidateLayout();
 
-    protected override void OnDisable() => ShowCellsInView();
+    protected override void OnDisable() => ShowCells(..0);
 
     protected override void ArrangeChildren()
     {
         _columns = Math.Max((int)((LaidOut.Width + _spacing) / (LeastCellWidth + _spacing)), 1);
         Content.Height = MathF.Max((_items.Length + _columns - 1) / _columns * Pitch - _spacing, 0);
         base.ArrangeChildren();
-        ShowCellsInView();
+        ShowCells(ItemsInView);
     }
 
-    private void ShowCellsInView()
+    // Cells are made during a layout only. Outside one, a cell that asks for its size would start one halfway through the work.
+    private void OnScrolled()
     {
-        var first = (int)((Offset + _spacing) / Pitch) * _columns;
-        var end = IsShown ? Math.Min((int)MathF.Ceiling((Offset + LaidOut.Height) / Pitch) * _columns, _items.Length) : 0;
+        if (ItemsInView.Equals(_shown))
+            return;
 
-        (_cells, _leaving) = (_leaving, _cells);
-        for (var index = first; index < end; index++)
+        InvalidateLayout();
+        EnsureLayout();
+    }
+
+    private void ShowCells(Range range)
+    {
+        _shown = range;
+        var items = _items[range];
+        foreach (var gone in _cells.Keys.Except(items).ToArray())
         {
-            if (!_leaving.Remove(_items[index], out var cell))
-                Content.Add(cell = _makeCell(_items[index]));
-            _cells.Add(_items[index], cell);
-            Put(cell, index / _columns, index % _columns);
-            cell.SiblingIndex = index - first;
+            if (_cells.Remove(gone, out var cell))
+                cell.Destroy();
         }
 
-        foreach (var cell in _leaving.Values)
-            cell.Destroy();
-        _leaving.Clear();
+        foreach (var (place, item) in items.Index())
+        {
+            var cell = CellOf(item);
+            cell.SiblingIndex = place;
+            Put(cell, range.Start.Value + place);
+        }
     }
 
-    private void Put(Node cell, int row, int column)
+    private Node CellOf(TItem item)
     {
-        var (left, right) = ((float)column / _columns, (column + 1f) / _columns);
+        if (_cells.TryGetValue(item, out var cell))
+            return cell;
+
+        cell = _makeCell(item);
+        _cells[item] = cell;
+        Content.Add(cell);
+        return cell;
+    }
+
+    private void Put(Node cell, int index)
+    {
+        var (row, column) = Math.DivRem(index, _columns);
+        var left = (float)column / _columns;
+        var right = (column + 1f) / _columns;
         cell.Anchor = new(new(left, 1), new(right, 1), new(0.5f, 1));
         cell.Margin = new(Left: _spacing * left, Right: _spacing * (1 - right));
-        (cell.Height, cell.Y) = (_cellHeight, -row * Pitch);
+        cell.Height = _cellHeight;
+        cell.Y = -row * Pitch;
     }
 }
