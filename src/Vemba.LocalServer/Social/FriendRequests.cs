@@ -131,7 +131,7 @@ internal sealed class FriendRequests(World world, Inbox inbox) : IRequestGroup
         world.AddChips(sender, -ChipsPerSending);
         world.AddChips(friend, ChipsPerSending);
         inbox.Deliver(friend, new(
-            $"{sender.ScreenName} size {ChipsPerSending} VL gönderdi.", $"{sender.ScreenName} sent you {ChipsPerSending} VL."));
+            $"{sender.ScreenName} size {ChipsPerSending} VL gönderdi.", $"{sender.ScreenName} sent you {ChipsPerSending} chips."));
         return null;
     }
 }

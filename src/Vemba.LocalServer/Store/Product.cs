@@ -55,7 +55,7 @@ internal sealed record Product(string Id, Notice Name, decimal Price, int GemPri
     }
 
     private static Product ChipPack(string id, int chips, decimal price, int gemPrice) =>
-        new(id, Written(chips, "N0", "{0} VL", "{0} VL"), price, gemPrice) { Chips = chips };
+        new(id, Written(chips, "N0", "{0} VL", "{0} Chips"), price, gemPrice) { Chips = chips };
 
     private static Product GemPack(string id, int gems, decimal price) =>
         new(id, Written(gems, "N0", "{0} Elmas", "{0} Gems"), price, GemPrice: 0) { Gems = gems };

@@ -41,5 +41,5 @@ internal static class TableNotices
     public static Notice NoScoresYet => new("Henüz tamamlanan bir el yok.", "No hand has been completed yet.");
 
     public static Notice StakeOutOfRange(Salon salon) => new(
-        $"Bu salonda masa puanı {salon.BetRange} VL arasında olmalıdır.", $"The stake in this salon must be {salon.BetRange} VL.");
+        $"Bu salonda masa puanı {salon.BetRange} VL arasında olmalıdır.", $"The stake in this salon must be {salon.BetRange} chips.");
 }

@@ -28,6 +28,8 @@ public sealed class SettingsView : View
     /// <summary>Covers the screen; a click anywhere but on a colour closes it.</summary>
     public Button ColorPickerContainer { get; } = Buttons.Overlay().Hidden();
 
+    public Button ColorPickerCloseButton { get; } = Buttons.Close();
+
     public Image NickColorSelectIndicator { get; } = Tick();
 
     public IReadOnlyList<SettingsColorButtonView> NickColorButtons { get; } = Inks();
@@ -63,13 +65,12 @@ public sealed class SettingsView : View
                 },
             }.Inset(new(Top: Theme.GapSmall)),
         },
-        ColorPickerContainer.Holding(new Dialog(620, new Caption(N_("Nick ve Yazı Rengi"), Theme.Title))
+        ColorPickerContainer.Holding(new Dialog(620, new Caption(N_("Nick ve Yazı Rengi"), Theme.Title), ColorPickerCloseButton)
         {
             Heading(N_("Nick Rengi")),
             Palette(NickColorButtons),
             Heading(N_("Yazı Rengi")),
             Palette(TextColorButtons),
-            new Caption(N_("Kapatmak için boş bir yere tıklayın."), Theme.Note, Align.Center),
         }),
     }.Fill();
 

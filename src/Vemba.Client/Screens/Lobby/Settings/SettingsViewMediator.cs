@@ -25,7 +25,8 @@ public sealed class SettingsViewMediator : ScreenMediator<SettingsView>
     {
         View.BackButton.Clicked += SaveAndClose;
         OnClick(View.ColorsButton, OpenColorPicker);
-        OnClick(View.ColorPickerContainer, () => View.ColorPickerContainer.FadeOut(() => View.ColorPickerContainer.Active = false));
+        OnClick(View.ColorPickerContainer, CloseColorPicker);
+        OnClick(View.ColorPickerCloseButton, CloseColorPicker);
         Offer(View.NickColorButtons, View.NickColorSelectIndicator, Settings.NickColor, color => Settings.NickColor = color);
         Offer(View.TextColorButtons, View.TextColorSelectIndicator, Settings.Color, color => Settings.Color = color);
 
@@ -56,6 +57,8 @@ public sealed class SettingsViewMediator : ScreenMediator<SettingsView>
             });
         }
     }
+
+    private void CloseColorPicker() => View.ColorPickerContainer.FadeOut(() => View.ColorPickerContainer.Active = false);
 
     private void OpenColorPicker()
     {
