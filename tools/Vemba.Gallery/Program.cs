@@ -8,10 +8,11 @@ if (args is not [var folder, ..] || args.Length > 2 || folder.StartsWith('-'))
     return 2;
 }
 
-var scenes = Scene.All.Where(scene => scene.Name.StartsWith(args.ElementAtOrDefault(1) ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+List<Scene> all = [.. Scene.All, .. Scene.In(typeof(SandboxScenes).Assembly)];
+var scenes = all.Where(scene => scene.Name.StartsWith(args.ElementAtOrDefault(1) ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
 if (scenes.Count == 0)
 {
-    Console.Error.WriteLine($"No such scene. There are: {string.Join(", ", Scene.All.Select(scene => scene.Name))}");
+    Console.Error.WriteLine($"No such scene. There are: {string.Join(", ", all.Select(scene => scene.Name))}");
     return 2;
 }
 

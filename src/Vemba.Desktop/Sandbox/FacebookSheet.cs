@@ -38,6 +38,6 @@ internal sealed class FacebookSheet : View
     protected override Node Build() => new Dialog(620, new Caption(N_("Facebook Denemesi"), Theme.Title))
     {
         new Row(Theme.GapLarge) { new Panel(Theme.Well, Theme.Gap) { Art.Icon("Icon-Link", 56, Theme.Cobalt) }, _message.Growing() },
-        Buttons.Bar(_cancel, _confirm),
+        Buttons.Bar(_confirm, _cancel),
     }.OnLayer(Layers.Platform);
 }

@@ -1,3 +1,4 @@
+using Vemba.Client.Frame.Localization;
 using Vemba.Client.Platform;
 using Vemba.Wiring.Promises;
 using static Vemba.Client.Frame.Localization.Phrase;
@@ -17,6 +18,9 @@ internal sealed class SandboxFacebook(IPreferenceStore preferences) : IFacebook
         ]}
         """;
 
+    public static Phrase SignInNotice =>
+        N_("Bu bir deneme girişidir. Facebook'a bağlanılmaz; bu bilgisayardaki sunucuda bir deneme hesabı kullanılır.");
+
     public bool IsInitialized => true;
     public string? AccessToken => preferences[SignedInKey] is null ? null : preferences[TokenKey] as string;
 
@@ -32,8 +36,7 @@ internal sealed class SandboxFacebook(IPreferenceStore preferences) : IFacebook
         if (AccessToken is not null)
             return result.Resolve(new());
 
-        var message = N_("Bu bir deneme girişidir. Facebook'a bağlanılmaz; bu bilgisayardaki sunucuda bir deneme hesabı kullanılır.");
-        FacebookSheet.Ask(message, confirmed =>
+        FacebookSheet.Ask(SignInNotice, confirmed =>
         {
             if (confirmed)
                 SignIn();

@@ -19,10 +19,13 @@ public sealed record Scene(string Name, int Seed, Action<GameDriver> Arrange)
 
     public static IReadOnlyList<SystemLanguage> Languages { get; } = [SystemLanguage.Turkish, SystemLanguage.English];
 
+    /// <summary>The client's scenes.</summary>
+    public static IReadOnlyList<Scene> All { get; } = In(typeof(Scene).Assembly);
+
     /// <summary>Named after class and method: <c>FrameScenes.Alert</c> is "Frame-Alert".</summary>
-    public static IReadOnlyList<Scene> All { get; } =
+    public static IReadOnlyList<Scene> In(Assembly assembly) =>
     [
-        .. from type in typeof(Scene).Assembly.GetTypes()
+        .. from type in assembly.GetTypes()
            from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
            let mark = method.GetCustomAttribute<SceneAttribute>()
            where mark is not null
