@@ -1,11 +1,11 @@
 namespace Vemba.Client.Look;
 
-/// <summary>The sorting orders of both canvases, back to front. Within one order the later node is in front.</summary>
+/// <summary>
+/// The sorting orders of both canvases, back to front. Within one order the later node is in front.
+/// The lobby, the salon and the table shell set none, and lie behind them all.
+/// </summary>
 public static class Layers
 {
-    /// <summary>The lobby, the salon and the table shell.</summary>
-    public const int Screen = 0;
-
     /// <summary>The card game's canvas.</summary>
     public const int CardTable = 10;
 

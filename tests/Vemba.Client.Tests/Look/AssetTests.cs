@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using GetText;
 using GetText.Loaders;
+using Vemba.Client.CardGame.Cards;
 
 namespace Vemba.Client.Tests.Look;
 
@@ -43,6 +44,16 @@ public sealed partial class AssetTests
         var named = SpriteName().Matches(Source).Select(match => match.Groups[1].Value).Where(name => groups.Contains(name.Split('-')[0]));
 
         AssertNone([.. named.Except(pictures)]);
+    }
+
+    [Fact]
+    public void No_picture_is_unused()
+    {
+        // Cards and suits are asked for by a name built from their parts.
+        var suits = Enum.GetValues<CardSuit>().Where(suit => suit != CardSuit.None).ToList();
+        var built = suits.SelectMany(suit => Enumerable.Range(1, 13).Select(rank => $"Card-{suit}-{rank}").Append($"Suit-{suit}"));
+
+        AssertNone([.. Pictures().Except(built).Where(name => !Source.Contains($"\"{name}\"", StringComparison.Ordinal))]);
     }
 
     private static void AssertNone(List<string> found) => Assert.True(found.Count == 0, string.Join('\n', found));
