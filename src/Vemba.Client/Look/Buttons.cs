@@ -12,7 +12,7 @@ public static class Buttons
     /// <summary>Turquoise: an ordinary action.</summary>
     public static TextButton Accent(Phrase? text = null, string? icon = null) => new(Theme.AccentFace, Theme.ButtonText, text, icon);
 
-    /// <summary>Brass: the screen's main action, or one that brings chips.</summary>
+    /// <summary>Brass: the screen's main action, or one that gives or brings chips.</summary>
     public static TextButton Brass(Phrase? text = null, string? icon = null) => new(Theme.BrassFace, Theme.ButtonTextOnBrass, text, icon);
 
     /// <summary>Walnut: menus and lesser actions.</summary>
@@ -24,10 +24,18 @@ public static class Buttons
 
     public static Button Close() => Icon("Icon-Close", Theme.SmallControlHeight, Theme.NegativeFace);
 
+    /// <summary>Opens the store. It is green everywhere: at a table, brass says whose turn it is.</summary>
+    public static TextButton Store() => Positive(N_("Satın AL"), "Icon-Store");
+
+    /// <summary>Sends a line of any chat.</summary>
+    public static TextButton SendChat() => Accent(N_("Gönder"), "Icon-Send");
+
+    public static TextButton Invite() => Accent(N_("Davet Et"), "Icon-AddUser");
+
     /// <summary>The unseen button around a dialog that closes it; see <see cref="Dialog.Over"/>.</summary>
     public static Button Overlay() => new Button { ShowsState = false, Cursor = Engine.Input.Cursor.Arrow }.Fill();
 
-    /// <summary>The centred row of buttons at the foot of a dialog.</summary>
+    /// <summary>The centred row of buttons at the foot of a dialog; the one that goes on stands first.</summary>
     public static Row Bar(params ReadOnlySpan<Node> buttons) =>
         new Row(Theme.Gap, justify: Align.Center).Inset(new(Top: Theme.GapSmall)).Holding(buttons);
 }

@@ -15,7 +15,7 @@ public sealed class CountdownBar : Panel
     {
         _fullWidth = fullWidth;
         Size = new Vector2(fullWidth, BarHeight) + Padding.Total;
-        this.Holding(new Box(Theme.Walnut, Height / 2).Float(Anchor.Fill), _bar);
+        this.Holding(new Box(Theme.Rule, Height / 2).Float(Anchor.Fill), _bar.Holding(new Box(Theme.Glaze, BarHeight / 2).Fill()));
         Value = 1;
     }
 

@@ -4,8 +4,6 @@ namespace Vemba.Client.Look;
 public static partial class Theme
 {
     public const float CardRadius = 10;
-    public const float BadgeRadius = 11;
-    public const float BadgeRim = 3;
 
     public static Vector2 CardSize => new(150, 210);
 
@@ -19,11 +17,17 @@ public static partial class Theme
     public static Sprite PlayingCardGlow => field ??= new Surface(BrassLight, CardRadius + 1) { Shadow = new(Gold, 5) }.ToSprite()
         .WithShadow(new(Gold, 12));
 
-    /// <summary>Darkens a badge inside its bright rim, so that white reads on its green too.</summary>
-    public static Color BadgeShade => Dark(0.3f);
+    /// <summary>Sets a badge's bright colour in brass like enamel, and deepens it until white reads on its green too.</summary>
+    public static Sprite BadgeFrame => field ??= new Surface(Glaze, 15)
+    {
+        FillBottom = WalnutDeep.WithAlpha(0.62f),
+        Stroke = Brass,
+        StrokeWidth = 2.5f,
+        Sheen = Light(0.3f),
+    }.ToSprite();
 
     public static TextStyle BidText => ButtonText with { Size = 36 };
-    public static TextStyle BadgeText => ButtonText with { Size = 28 };
+    public static TextStyle BadgeText => ButtonText with { Size = 26 };
 
     private static Color Gold => Color.FromRgb(0xFFC83C);
 }

@@ -33,7 +33,6 @@ public static partial class Theme
     public static Color Turquoise => Color.FromRgb(0x1BA39C);
     public static Color TurquoiseDeep => Color.FromRgb(0x0B666A);
     public static Color Cobalt => Color.FromRgb(0x1D3F8A);
-    public static Color Coral => Color.FromRgb(0xE2593F);
     public static Color CoralDeep => Color.FromRgb(0xA83320);
     public static Color Mint => Color.FromRgb(0x3FD08A);
     public static Color Leaf => Color.FromRgb(0x1F8049);
@@ -41,6 +40,9 @@ public static partial class Theme
 
     /// <summary>What a modal dialog lays over the screen behind it.</summary>
     public static Color Scrim => Color.FromRgb(0x03120C).WithAlpha(0.62f);
+
+    /// <summary>Lies over a pure red or green, and warms it to suit the felt and the wood.</summary>
+    public static Color Glaze => Color.FromRgb(0x3A3A30).WithAlpha(0.42f);
 
     /// <summary>What a member may write in: all dark enough for the light chat panels.</summary>
     public static IReadOnlyList<Color> ChatInks { get; } =

@@ -17,8 +17,8 @@ public static class FrameScenes
         var texts = game.Get<ILocalizationService>();
         game.Get<ShowAlertSignal>().Dispatch(new(
             texts._("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
-            AlertButtonVO.Red(texts._("KAPAT")),
-            AlertButtonVO.Green(texts._("SATIN AL"))));
+            AlertButtonVO.Green(texts._("SATIN AL")),
+            AlertButtonVO.Red(texts._("KAPAT"))));
     }
 
     [Scene]

@@ -5,7 +5,7 @@ public sealed class CreateGameView : View
 {
     private const int HardLevel = 2;
     private const int BetDigits = 9;
-    private const float NameWidth = 124;
+    private const float NameWidth = 152;
     private const float SwitchesWidth = 330;
     private const float RowHeight = 52;
 
@@ -29,7 +29,7 @@ public sealed class CreateGameView : View
     public Button CloseButton { get; } = Buttons.Negative(N_("KAPAT"));
     public Button AcceptButton { get; } = Buttons.Positive(N_("Masa Aç"));
 
-    protected override Node Build() => new Dialog(width: 940, new Caption(N_("Masa Aç"), Theme.Title))
+    protected override Node Build() => new Dialog(width: 968, new Caption(N_("Masa Aç"), Theme.Title))
     {
         new Row(Theme.GapLarge, Align.Start)
         {
@@ -44,7 +44,7 @@ public sealed class CreateGameView : View
             }.Growing(),
             Switches.Wide(SwitchesWidth),
         },
-        Buttons.Bar(CloseButton, AcceptButton),
+        Buttons.Bar(AcceptButton, CloseButton),
     }.OnLayer(Layers.CardGameForm);
 
     private static Row Named(Phrase name, Node choice) =>

@@ -8,7 +8,7 @@ public sealed class HandCountView : Node
     public HandCountView()
     {
         (Size, Position, Active) = (TableLayout.BadgeSize, TableLayout.BadgeOffset, false);
-        this.Holding(Background.Fill(), new Box(Theme.BadgeShade, Theme.BadgeRadius).Fill(Theme.BadgeRim), Text.Fill());
+        this.Holding(Background.Fill(1), new Image(Theme.BadgeFrame).Fill(), Text.Fill());
     }
 
     public static Color Green => Color.FromShares(0.082f, 0.698f, 0);

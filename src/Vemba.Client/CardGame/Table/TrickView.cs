@@ -9,6 +9,10 @@ public sealed class TrickView : Node
     public const float SweepDelay = 0.7f;
 
     private const float CardScale = 0.8f;
+
+    // Smaller faces in a larger middle: the four cards lie apart, and none hides another's index.
+    private const float FaceScale = 0.72f;
+
     private const float CenterCardRotationRandomize = 20;
     private const float HalfTurn = 180;
     private const float FlightSeconds = 0.3f;
@@ -46,6 +50,7 @@ public sealed class TrickView : Node
     {
         var (place, rotation) = PlaceOf(from);
         (card.Position, card.Rotation, card.Scale) = (place, rotation + RandomTilt(), new(CardScale));
+        card.Body.Scale = new(FaceScale);
         _cards.Add(card);
         Add(card);
     }
@@ -89,6 +94,7 @@ public sealed class TrickView : Node
         // The flight starts where the card is seen, which for a raised or dragged one is not its place in the hand.
         card.LocalPosition = card.Parent!.PositionOf(card.Body);
         card.Body.Position = Vector2.Zero;
+        card.Body.ScaleTo(FaceScale, FlightSeconds);
         AddInPlace(card);
         _cards.Add(card);
     }

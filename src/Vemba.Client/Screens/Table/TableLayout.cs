@@ -18,7 +18,7 @@ public static class TableLayout
     public static Rect SeatPicture => Around(new(-78, 0), new(76));
 
     public static Vector2 GiftSize => new(60);
-    public static Vector2 BadgeSize => new(96, 44);
+    public static Vector2 BadgeSize => new(92, 40);
     public static Vector2 BadgeOffset => new(60, 64);
 
     public static SeatPlace BottomSeat => new(Anchor.Bottom, new(0, 6), BadgeBeside, GiftBeside);
@@ -34,7 +34,7 @@ public static class TableLayout
     public static CardPlace TopHand => new(new(0, 245), 0.65f);
     public static CardPlace LeftHand => new(new(-384, 2), 0.6f);
     public static CardPlace RightHand => new(new(384, 2), 0.6f);
-    public static CardPlace Trick => new(new(0, 29), 0.84f);
+    public static CardPlace Trick => new(new(0, 31), 1.06f);
     public static CardPlace Dealer => Trick with { Scale = 0.7f };
 
     public static Rect Trump => Around(new(-256, 95), new(148, 56));

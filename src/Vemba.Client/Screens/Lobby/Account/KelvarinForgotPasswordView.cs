@@ -12,6 +12,6 @@ public sealed class KelvarinForgotPasswordView() : AccountFormView(N_("Şifremi 
         return Form(
             Marked("Icon-User", UsernameInputField),
             Marked("Icon-Mail", EmailInputField),
-            Buttons.Bar(CloseButton.Growing(), DoneButton.Growing()));
+            Buttons.Bar(DoneButton.Growing(), CloseButton.Growing()));
     }
 }

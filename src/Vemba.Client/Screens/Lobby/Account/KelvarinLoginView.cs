@@ -23,7 +23,7 @@ public sealed class KelvarinLoginView() : AccountFormView(N_("Üye Girişi"), wi
         return Form(
             Marked("Icon-User", UsernameInputField),
             Marked("Icon-Lock", PasswordInputField),
-            Buttons.Bar(CloseButton.Growing(), LoginButton.Growing()),
+            Buttons.Bar(LoginButton.Growing(), CloseButton.Growing()),
             Art.Ornament(),
             new Row(Theme.Gap) { KelvarinSignupButton.Growing(), KelvarinForgotPasswordButton.Growing() });
     }

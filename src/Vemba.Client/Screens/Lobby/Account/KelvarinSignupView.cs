@@ -44,7 +44,7 @@ public sealed class KelvarinSignupView : AccountFormView
                 }),
                 Marked("Icon-Font", CaptchaInputField)),
             new Row(Theme.GapHuge, justify: Align.Center) { FemaleToggle, MaleToggle },
-            Buttons.Bar(CloseButton, SignupButton));
+            Buttons.Bar(SignupButton, CloseButton));
     }
 
     private static Row Pair(Node left, Node right) => new(Theme.GapLarge) { left.Growing(), right.Growing() };

@@ -47,7 +47,7 @@ public sealed class HomeView : View
 
     public TextButton FriendsButton { get; } = Buttons.Wood(N_("Arkadaşlar"), "Icon-Users");
 
-    public TextButton BuyButton { get; } = Buttons.Positive(N_("Satın AL"), "Icon-Store").Small();
+    public TextButton BuyButton { get; } = Buttons.Store().Small();
 
     public TextButton SettingsButton { get; } = Buttons.Wood(N_("Ayarlar"), "Icon-Settings");
 

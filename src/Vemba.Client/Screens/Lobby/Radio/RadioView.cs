@@ -5,9 +5,10 @@ namespace Vemba.Client.Screens.Lobby.Radio;
 /// <summary>A small panel at the top edge of a salon or a table. Folded, it is only its button.</summary>
 public sealed class RadioView : View
 {
+    public const float PanelWidth = 132;
+
     private const float FoldedHeight = 77;
     private const float UnfoldedHeight = 215;
-    private const float PanelWidth = 132;
     private const float FoldSeconds = 0.25f;
     private const float TopMargin = 12;
     private const float FirstVolume = 0.5f;
@@ -41,7 +42,7 @@ public sealed class RadioView : View
                 .At(Anchor.TopEdge, y: -Theme.ControlHeight - Theme.GapSmall)
                 .Inset(Insets.Symmetric(Theme.GapSmall + 2, 0))),
         Button
-            .Holding(new Row(Theme.GapSmall) { _icon, new Caption(N_("Radyo"), Theme.ButtonText with { Size = 20 }) }.At(0, 1))
+            .Holding(new Row(Theme.GapSmall) { _icon, new Caption(N_("Radyo"), Theme.ButtonText) }.At(0, 1))
             .At(Anchor.TopEdge)
             .Tall(Theme.ControlHeight),
     }.Fill(new(Top: TopMargin, Bottom: FoldedHeight - TopMargin - Theme.ControlHeight)));

@@ -1,3 +1,4 @@
+using Vemba.Client.Screens.Lobby.Radio;
 using Vemba.Client.Screens.Lobby.SalonTables;
 using Vemba.Client.Screens.Social.PrivateChat;
 
@@ -9,6 +10,7 @@ public sealed class RoomView : View
     private const float Gap = Theme.Gap - Theme.GapTiny;
     private const float BottomRailHeight = 88;
     private const float TopRailHeight = 94;
+    private const float TopButtonWidth = 213.5f;
     private const float UserListWidth = 340;
     private const float ChatWidth = 720;
     private const float ChatHeight = 440;
@@ -18,9 +20,9 @@ public sealed class RoomView : View
 
     public Label TitleText { get; } = new(Theme.Title with { Size = 34 }) { Overflow = Overflow.Ellipsis, MaxSize = new(300) };
     public Button BackButton { get; } = Buttons.Icon("Icon-Back");
-    public Button AdminButton { get; } = Buttons.Icon("Icon-Shield");
+    public TextButton AdminButton { get; } = Buttons.Wood(N_("Yönetim"), "Icon-Shield");
     public TextButton ReportButton { get; } = Buttons.Wood(N_("Şikayet"), "Icon-Flag");
-    public TextButton BuyButton { get; } = Buttons.Positive(N_("Satın AL"), "Icon-Store");
+    public TextButton BuyButton { get; } = Buttons.Store();
     public TextButton CreateGameButton { get; } = Buttons.Accent(N_("Masa Aç"), "Icon-Plus");
     public TextButton PlayNowButton { get; } = Buttons.Brass(N_("Hemen Oyna"), "Icon-Play");
 
@@ -40,9 +42,9 @@ public sealed class RoomView : View
 
     public Button ChatOverlay { get; } = Buttons.Overlay().Hidden();
     public Row ChatContainer { get; } = new(Theme.GapSmall);
-    public Button ChatActivateButton { get; } = Buttons.Icon("Icon-Chat");
+    public Button ChatActivateButton { get; } = Buttons.Icon("Icon-Chat", face: Theme.AccentFace);
     public InputField ChatInput { get; } = Fields.Text();
-    public TextButton ChatSendButton { get; } = Buttons.Wood(N_("Gönder"), "Icon-Send");
+    public TextButton ChatSendButton { get; } = Buttons.SendChat();
     public Column ChatMessageContainer { get; } = new Column { BlocksPointer = true }.Hidden();
     public ChatLog ChatScroller { get; } = new();
     public CheckBox NotificationToggle { get; } = new(N_("Uyarılar"), Theme.BodyOnDark);
@@ -60,8 +62,17 @@ public sealed class RoomView : View
         Rails.Bottom(BottomRow(), BottomRailHeight).OnLayer(Layers.SalonChat).With(rail => rail.BlocksPointer = true),
     }.Fill();
 
-    // The radio hangs in the free middle.
-    private Row TopRow() => new(Gap) { BackButton, TitleText, new Spacer(), AdminButton, ReportButton, BuyButton };
+    // The radio is a screen of its own, which hangs in the gap that the row leaves for it.
+    private Row TopRow() => new(Gap)
+    {
+        BackButton,
+        TitleText,
+        new Spacer(),
+        AdminButton,
+        new Node().Wide(RadioView.PanelWidth),
+        ReportButton.Wide(TopButtonWidth),
+        BuyButton.Wide(TopButtonWidth),
+    };
 
     private Row BottomRow() => new(Gap)
     {

@@ -8,7 +8,7 @@ public sealed class FriendsListItemView(IBasicProfileInfo item, bool invitable, 
 
     public Avatar ProfilePicture { get; } = new(52);
     public Label NameText { get; } = new(Theme.Strong) { Overflow = Overflow.Ellipsis };
-    public TextButton InviteButton { get; } = Buttons.Accent(N_("Davet Et"), "Icon-AddUser").Small();
+    public TextButton InviteButton { get; } = Buttons.Invite().Small();
     public TextButton SendButton { get; } = Buttons.Brass(N_("VL Gönder"), "Icon-Gift").Small();
     public Button RemoveButton { get; } = Buttons.Icon("Icon-RemoveUser", Theme.SmallControlHeight);
 

@@ -7,7 +7,7 @@ public sealed class FriendsView() : SlidingDialogView(N_("Arkadaşlar"), width: 
         Lists.EmptyNote("Icon-Users", N_("Henüz arkadaşınız yok.\nBir oyuncunun profilinden istek gönderin."));
 
     public ScrollView Scroller { get; } = Lists.Column();
-    public TextButton InviteButton { get; } = Buttons.Accent(N_("Davet Et"), "Icon-AddUser");
+    public TextButton InviteButton { get; } = Buttons.Invite();
 
     public void ClearRows()
     {

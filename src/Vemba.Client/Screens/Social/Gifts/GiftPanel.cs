@@ -14,7 +14,7 @@ public sealed class GiftPanel : Column
         : base(Theme.GapSmall + Theme.GapTiny)
     {
         TabButton = [.. GiftShelf.All.Select(shelf => new Tab(shelf.Name))];
-        Container = [.. GiftShelf.All.Select(_ => new Grid(MostColumns, CellHeight, Theme.GapSmall) { Justify = Align.Center })];
+        Container = [.. GiftShelf.All.Select(_ => new Grid(MostColumns, CellHeight, Theme.GapSmall) { Justify = Align.Stretch })];
         TabPanel = [.. Container.Select(grid => Lists.InWell(Lists.Scrolling(grid)).Growing().Hidden())];
         Add(new TabBar([.. TabButton]));
         Add(TabPanel);
@@ -30,7 +30,7 @@ public sealed class GiftPanel : Column
 
     public IReadOnlyList<StoreButton> GiftButton { get; } =
     [
-        new(KelvarinPurchaseTab.Vip, N_("VIP"), "Store-Vip3", Theme.Ruby),
+        new(KelvarinPurchaseTab.Vip, N_("VIP"), "Store-Vip3", Theme.Amethyst),
         new(KelvarinPurchaseTab.Gem, N_("Elmas"), "Store-Gems3", Theme.Sapphire),
         new(KelvarinPurchaseTab.Chip, N_("VL (Chip)"), "Store-Chips3", Theme.Emerald),
     ];

@@ -11,7 +11,7 @@ public sealed class ProfileAdminPanelView(ServerUser user) : View
     public ServerUser User => user;
 
     public Label TitleText { get; } = new(Theme.Title) { Overflow = Overflow.Ellipsis, MaxSize = new(720, float.PositiveInfinity) };
-    public TextButton CloseButton { get; } = Buttons.Wood(N_("Kapat"));
+    public TextButton CloseButton { get; } = Buttons.Negative(N_("Kapat"));
 
     public Row ContainerChatKick { get; } = new(Gutter, Align.Stretch);
     public Column ContainerChat { get; } = Group(new Column(Gutter));

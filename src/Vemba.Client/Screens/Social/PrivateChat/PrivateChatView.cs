@@ -34,7 +34,7 @@ public sealed class PrivateChatView : View
     public ChatLog ChatListScroller { get; } = new(capacity: int.MaxValue);
 
     public InputField ChatInputField { get; } = Fields.Text();
-    public TextButton SendButton { get; } = Buttons.Positive(N_("Gönder"), "Icon-Send").Small();
+    public TextButton SendButton { get; } = Buttons.SendChat().Small();
     public ScrollView UserListScroller { get; } = Lists.Column(Theme.GapTiny);
 
     /// <summary>High enough to leave the own hand in sight at a table.</summary>

@@ -39,7 +39,7 @@ public sealed class PurchaseView : View
         var rows = others.Length > MostInARow ? 2 : 1;
         var grid = new Grid((others.Length + rows - 1) / rows, (ShelfHeight + Theme.Gap) / rows - Theme.Gap, Theme.Gap)
         {
-            Justify = Align.Center,
+            Justify = Align.Stretch,
         };
         TabPanel[tab].Holding(cells[0].Wide(BestOfferWidth), grid.Holding(others).Growing());
     }

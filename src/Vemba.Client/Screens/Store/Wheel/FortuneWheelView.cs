@@ -79,18 +79,20 @@ public sealed class FortuneWheelView : View
 
     protected override Node Build() => new Backdrop
     {
+        Art.Picture("Game-Background").With(felt => felt.Fit = ImageFit.Cover).Fill(),
         new Box(Theme.Scrim).Fill(),
         new Node
         {
             Art.Picture("Effect-Glow").Sized(1000).With(glow => glow.Tint = Theme.Brass.WithAlpha(0.55f)),
             Art.Picture("Effect-Rays").Sized(1100),
-            Art.Picture("Store-Chips6").Wide(250).At(-330, -190),
-            Art.Picture("Store-Chips5").Wide(240).At(330, -190),
+            Art.Picture("Wheel-Stand").At(0, -270),
+            Art.Picture("Store-Chips6").Wide(250).At(-340, -190),
+            Art.Picture("Store-Chips5").Wide(240).At(340, -190),
+            Plinth().At(0, -368),
             Wheel,
             Art.Picture("Wheel-Rim"),
             Lights,
             Pointer.At(0, 262),
-            Heading().At(-450, 120),
             Arrow.Holding(
                 new Caption(N_("Çarkı tutup çevirin!"), Theme.LeadOnDark),
                 Art.Picture("Wheel-Arrow")).At(Anchor.Center.WithPivot(0, 0.5f), 280, 170),
@@ -113,11 +115,13 @@ public sealed class FortuneWheelView : View
             Buttons.Bar(YesButton, NoButton)),
     };
 
-    private static Column Heading() => new(Theme.GapSmall, Align.Center)
+    /// <summary>The board that the wheel stands on, which carries its name.</summary>
+    private static Row Plinth() => new Row(Theme.GapLarge, justify: Align.Center)
     {
+        Art.Picture("Brand-Tulip").Sized(44),
         new Caption(N_("Çevir Kazan"), Theme.Display),
-        Art.Ornament(),
-    };
+        Art.Picture("Brand-Tulip").Sized(44),
+    }.On(Theme.Wood).Sized(520, 96);
 
     private static Column Amount(Phrase name, Label figure) =>
         new Column(Theme.GapTiny, Align.Center) { new Caption(name, Theme.NoteOnDark), figure }.On(Theme.Plaque, Theme.Gap - 2).Wide(168);

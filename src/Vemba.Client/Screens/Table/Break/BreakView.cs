@@ -17,7 +17,7 @@ public sealed class BreakView : View
     public Label TimerText { get; } = new(Theme.Figure with { Size = 44 }, Align.Center);
     public TextButton AbortButton { get; } = Buttons.Negative(N_("İptal")).Hidden();
 
-    protected override Node Build() => new Dialog(width: 520, new Caption(N_("Mola"), Theme.Title))
+    protected override Node Build() => new Dialog(width: 620, new Caption(N_("Mola"), Theme.Title))
     {
         Art.Picture("Gift-Tea").Sized(112),
         DetailsText,

@@ -32,7 +32,7 @@ public sealed class IngameChatPanelView : View
     public IReadOnlyList<TextButton> AutoButton { get; } = [.. QuickMessages.All.Select(QuickButton)];
 
     public InputField ChatInputField { get; } = Fields.Text(N_("Mesajınızı giriniz..."));
-    public TextButton SendButton { get; } = Buttons.Accent(N_("Gönder"), "Icon-Send").Small();
+    public TextButton SendButton { get; } = Buttons.SendChat().Small();
 
     private TabBar Tabs { get; }
 

@@ -13,11 +13,11 @@ public sealed class GameFinishedView : View
     public TextButton QuitButton { get; } = Buttons.Negative(N_("Çık"));
     public TextButton AcceptButton { get; } = Buttons.Positive(N_("Tamam"));
 
-    protected override Node Build() => new Dialog(width: 600, new Caption(N_("Oyun Sonlandı"), Theme.Title))
+    protected override Node Build() => new Dialog(width: 620, new Caption(N_("Oyun Sonlandı"), Theme.Title))
     {
         Art.Picture("Store-Chips3").Sized(128, 112),
         Container,
         TimerBar,
-        Buttons.Bar(QuitButton, AcceptButton),
+        Buttons.Bar(AcceptButton, QuitButton),
     };
 }

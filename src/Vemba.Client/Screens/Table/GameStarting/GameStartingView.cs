@@ -8,12 +8,12 @@ public sealed class GameStartingView : View
     public TextButton QuitButton { get; } = Buttons.Negative(N_("Çıkış"));
     public TextButton OkButton { get; } = Buttons.Positive(N_("Tamam"));
 
-    protected override Node Build() => new Dialog(width: 540, new Caption(N_("Oyun Başlıyor"), Theme.Title))
+    protected override Node Build() => new Dialog(width: 620, new Caption(N_("Oyun Başlıyor"), Theme.Title))
     {
         new Row(Theme.Gap, justify: Align.Center) { Suit("Suit-Spades"), Suit("Suit-Hearts"), Suit("Suit-Clubs"), Suit("Suit-Diamonds") },
         new Caption(N_("Oyun kısa bir süre içinde başlayacak"), Theme.Lead, Align.Center) { Wrap = true },
         TimerBar,
-        Buttons.Bar(QuitButton, StartNowButton, OkButton),
+        Buttons.Bar(StartNowButton, OkButton, QuitButton),
     };
 
     private static Image Suit(string picture) => Art.Picture(picture).Sized(52);

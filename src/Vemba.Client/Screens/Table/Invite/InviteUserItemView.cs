@@ -6,7 +6,7 @@ public sealed class InviteUserItemView : View
     public Avatar ProfilePicture { get; } = new(52);
     public Label UsernameText { get; } = new(Theme.Strong) { Overflow = Overflow.Ellipsis };
     public Label ChipsText { get; } = new(Theme.Note);
-    public TextButton InviteButton { get; } = Buttons.Positive(N_("Davet Et"), "Icon-AddUser").Small();
+    public TextButton InviteButton { get; } = Buttons.Invite().Small();
 
     protected override Node Build() =>
         Lists.Row(ProfilePicture, new Column { UsernameText, Amounts.Chips(ChipsText) }.Growing(), InviteButton);

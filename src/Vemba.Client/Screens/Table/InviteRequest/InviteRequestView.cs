@@ -16,11 +16,11 @@ public sealed class InviteRequestView : View
     public TextButton DeclineButton { get; } = Buttons.Negative(N_("Ret"));
     public TextButton AcceptButton { get; } = Buttons.Positive(N_("Kabul"));
 
-    protected override Node Build() => new Dialog(width: 560, new Caption(N_("Masa Daveti"), Theme.Title))
+    protected override Node Build() => new Dialog(width: 620, new Caption(N_("Masa Daveti"), Theme.Title))
     {
         new Column(Theme.GapTiny) { UsernameText, InfoText },
         SettingsContainer.On(Theme.Well, Theme.GapSmall),
         TimerBar.Aligned(Align.Center),
-        Buttons.Bar(DeclineButton, AcceptButton),
+        Buttons.Bar(AcceptButton, DeclineButton),
     }.OnLayer(Layers.Invitation);
 }

@@ -12,9 +12,9 @@ public sealed class PlayWithBotsView : View
         [.. Enumerable.Range(0, BlipCount).Select(_ => new Box(Theme.TurquoiseDeep, BlipSize / 2) { Alpha = DimBlip }.Sized(BlipSize))];
 
     /// <summary>Opens the invite dialog.</summary>
-    public TextButton CloseButton { get; } = Buttons.Accent(N_("Davet Et"), "Icon-AddUser");
+    public TextButton CloseButton { get; } = Buttons.Invite();
 
-    public TextButton StartButton { get; } = Buttons.Positive(N_("Hemen Oyna"), "Icon-Robot");
+    public TextButton StartButton { get; } = Buttons.Brass(N_("Hemen Oyna"), "Icon-Robot");
 
     /// <summary>Lights the blips one after another, dims them again, and then does the same backwards.</summary>
     public void Animate() => this
@@ -25,6 +25,6 @@ public sealed class PlayWithBotsView : View
     {
         new Caption(N_("Diğer Oyuncular Bekleniyor"), Theme.Heading, Align.Center),
         new Row(Theme.GapSmall + Theme.GapTiny, justify: Align.Center) { Blips },
-        Buttons.Bar(CloseButton.Growing(), StartButton.Growing()),
+        Buttons.Bar(StartButton.Growing(), CloseButton.Growing()),
     }.Modeless().OnLayer(Layers.CardTable);
 }

@@ -11,6 +11,9 @@ public sealed class SpeechBubble : Panel
     private const float Clearance = 12;
     private const float TailInset = 42;
 
+    // The room between the top seat and the table's figures.
+    private const float WidestAtTop = 176;
+
     private readonly Queue<string> _chatQueue = [];
 
     public SpeechBubble(IngamePlayerPosition position)
@@ -18,13 +21,14 @@ public sealed class SpeechBubble : Panel
     {
         (SortingOrder, IgnoresPointer, MinSize) = (Layers.SeatEffects, true, new(84, 0));
         var tail = Art.Picture("Seat-BubbleTail");
-        this.Holding(Text, tail);
+        this.Holding(Text.Fill(), tail);
 
         // Each bubble grows away from the window's edge, and away from the indices of the nearest hand.
         switch (position)
         {
             case IngamePlayerPosition.Top:
                 this.At(Anchor.Left.WithPivot(1, 0.5f), -Clearance);
+                (MaxSize, Text.Wrap) = (new(WidestAtTop, float.PositiveInfinity), true);
                 tail.Float(Anchor.Right).Rotation = 90;
                 break;
             case IngamePlayerPosition.Right:
@@ -40,7 +44,7 @@ public sealed class SpeechBubble : Panel
         tail.Anchor = tail.Anchor.WithPivot(0.5f, 0.5f);
     }
 
-    public Label Text { get; } = new(Theme.Lead with { Size = 22 }, Align.Center);
+    public Label Text { get; } = new(Theme.Lead with { Size = 20 }, Align.Center);
 
     /// <summary>Counts characters as a reader does, so that no cut runs through an emoji or takes a letter's accent off.</summary>
     public static IEnumerable<string> Pieces(string message)

@@ -29,7 +29,7 @@ public sealed class IngameView : View
     /// <summary>In the order of play, from the bottom.</summary>
     public IReadOnlyList<IngamePlayerView> Seats => [PlayerBottom, PlayerRight, PlayerTop, PlayerLeft];
 
-    public TextButton BuyButton { get; } = Buttons.Brass(N_("Satın AL"), "Icon-Store");
+    public TextButton BuyButton { get; } = Buttons.Store();
     public Button RoomChatButton { get; } = Buttons.Icon("Icon-Chat", 64, Theme.AccentFace);
     public Button DropdownButton { get; } = Buttons.Icon("Icon-Menu");
 
@@ -45,7 +45,7 @@ public sealed class IngameView : View
     /// <summary>Shown until the mediator registers, so that what it holds starts with the table and misses no message.</summary>
     public Panel ChatPanel { get; } = new() { BlocksPointer = true };
 
-    public TextButton ReportButton { get; } = Buttons.Negative(N_("Şikayet"), "Icon-Flag").Small().Hidden();
+    public TextButton ReportButton { get; } = Buttons.Wood(N_("Şikayet"), "Icon-Flag").Small().Hidden();
 
     /// <summary>Keeps the salon's user list out of sight: it is not offered at a table.</summary>
     public Node RoomUserListContainer { get; } = new Node().Hidden();
@@ -63,7 +63,7 @@ public sealed class IngameView : View
             Figure(N_("Çanak"), Art.Picture("Money-Pot").Sized(36), PotText),
         }.On(Theme.Sign, Insets.Symmetric(Theme.Gap, 0)).At(Anchor.TopLeft, Edge, -Edge).Tall(62),
         NotificationContainer.At(Anchor.TopLeft, Edge, -TableLayout.TopStrip.Y - Theme.GapTiny),
-        new Row(Theme.GapSmall) { BuyButton, DropdownButton }.At(Anchor.TopRight, -Edge, -Edge),
+        new Row(Theme.GapSmall + 2) { BuyButton, DropdownButton }.At(Anchor.TopRight, -Edge, -Edge),
         new PrivateChatButtonView().At(Anchor.TopRight, -Edge, -TableLayout.TopStrip.Y),
         RoomChatButton.At(Anchor.BottomRight, -Edge, Edge),
         Dropdown
