@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Starts a built game on a virtual display, and fails unless its window draws and it closes cleanly.
-# Usage: tools/check-window.sh PROGRAM. Needs xvfb, xauth, xdotool, imagemagick and Mesa.
+# Starts a built game on a virtual display, and fails unless its window draws, a card can be played in it, and it closes cleanly.
+# Usage: tools/check-window.sh PROGRAM. Needs the SDK, xvfb, xauth, xdotool, imagemagick and Mesa.
 set -euo pipefail
 
 [ -n "${VEMBA_VIRTUAL_DISPLAY:-}" ] ||
@@ -19,35 +19,47 @@ fail() {
     exit 1
 }
 
-# wait_until WHAT COMMAND...
-wait_until() {
-    local what=$1 deadline=$((SECONDS + 30))
+# await WHAT COMMAND...
+await() {
+    local deadline=$((SECONDS + 90))
+    awaited=$1
     shift
     until "$@"; do
-        [ $SECONDS -lt $deadline ] || fail "timed out waiting until $what"
+        [ $SECONDS -lt $deadline ] || return 1
         sleep 0.1
     done
 }
+
+wait_until() { await "$@" || fail "timed out waiting until $awaited"; }
 
 is_gone() { ! kill -0 "$game" 2>/dev/null; }
 
 has_logged() { grep -qsF "$1" "$work"/data/logs/*; }
 
-has_window() {
+# Looked up each time, because the window can be replaced while the game starts.
+find_window() {
     ! is_gone || fail "the game ended by itself"
-    window=$(xdotool search --onlyvisible --name '^Vemba$')
+    local geometry
+    geometry=$(xdotool search --onlyvisible --name '^Vemba$' getwindowgeometry --shell 2>/dev/null) && eval "$geometry"
 }
+
+# capture WIDTH HEIGHT LEFT TOP: that part of the window. It is cut from the screen: given a window that is gone, import waits for a click.
+capture() { timeout 30 import -silent -window root -crop "$1x$2+$((X + $3))+$((Y + $4))" miff:-; }
 
 # An empty window has one colour; the felt alone has hundreds. The corner proves that the picture fills the window.
 has_drawn() {
-    [ "$(import -silent -window "$window" -gravity SouthEast -crop 25%x25%+0+0 -format %k info:)" -gt 20 ]
+    local colours
+    find_window && colours=$(capture 200 150 $((WIDTH - 200)) $((HEIGHT - 150)) | identify -format %k -) && [ "$colours" -gt 20 ]
+}
+
+has_size() {
+    find_window && xdotool windowsize "$WINDOW" "$1" "$2" windowmove "$WINDOW" 0 0 && [ "$WIDTH $HEIGHT $X $Y" = "$1 $2 0 0" ]
 }
 
 start() {
     rm -rf "$work/data"
     "$program" --data-dir "$work/data" --language tr "$@" >"$work/output" 2>&1 &
     game=$!
-    wait_until "the window opens" has_window
     wait_until "the window draws" has_drawn
 }
 
@@ -65,10 +77,81 @@ check() {
     local presenter=$1
     shift
     start "$@"
-    has_logged "Drawing with $presenter" || fail "not drawing with $presenter"
-    xdotool windowsize --sync "$window" 900 700
+    wait_until "the game draws with $presenter" has_logged "Drawing with $presenter"
+    wait_until "the window is resized" has_size 900 700
     wait_until "the resized window draws" has_drawn
     stop
+}
+
+# Whether the window looks as it did in the rehearsal around that click: the widget is there, at rest and uncovered.
+shows() {
+    local left=$((x[$1] - 24)) top=$((y[$1] - 12)) difference
+    difference=$(capture 48 24 $left $top |
+        convert - \( "$work/rehearsal/$1.png" -crop "48x24+$left+$top" \) +repage -alpha off -compose difference -composite \
+            -format '%[fx:round(mean*100)]' info:) && [ "$difference" -le 4 ]
+}
+
+# click NAME [TIMES]. The pointer leaves afterwards, since a widget under it looks different.
+click() { xdotool mousemove "${x[$1]}" "${y[$1]}" click --repeat "${2:-1}" 1 mousemove 0 0; }
+
+# pressed NAME COMMAND...: whether the command succeeds. Until then the widget is clicked, again if it stays, and only while it shows.
+pressed() {
+    local name=$1
+    shift
+    "$@" && return
+    if [ $SECONDS -ge $next_click ] && shows "$name"; then
+        click "$name"
+        next_click=$((SECONDS + 5))
+    fi
+    return 1
+}
+
+press() {
+    local next_click=0
+    await "$1 is pressed and leads on (${*:2})" pressed "$@"
+}
+
+# The card's face is a matter of chance, so the log has to tell when two clicks have played it.
+card_played() { has_logged "OnCardClicked: 4" || { click card 2; false; }; }
+
+play_a_card() {
+    press guest shows close-wheel &&
+        press close-wheel shows play-now &&
+        press play-now shows bots &&
+        press bots shows start &&
+        press start shows highest-bid &&
+        press highest-bid shows clubs &&
+        press clubs has_logged 'OnExtensionResponse: $OP' &&
+        await "the card is played" card_played &&
+        await "the server answers the card" has_logged 'OnExtensionResponse: $PC' || return 1
+
+    # The player leads, so the first card that the server announces is theirs. It answers a card that it refuses with "$SHG".
+    awaited="the server accepts a card that the pointer played, not a timer"
+    [ "$(grep -ohE 'The time is up|OnCardClicked: 4|OnExtensionResponse: \$(PC|SHG)' "$work"/data/logs/* | sed -n 1,2p | xargs)" = \
+        'OnCardClicked: 4 OnExtensionResponse: $PC' ]
+}
+
+# The table's timers do not wait for a machine that stalls, so a game that they have taken over is begun again.
+check_play() {
+    local name left top attempt failure
+    local -A x y
+    dotnet run --project "$(dirname "$0")/Vemba.Rehearse" -- "$work/rehearsal"
+    while read -r name left top; do x[$name]=$left y[$name]=$top; done <"$work/rehearsal/clicks"
+
+    for attempt in 1 2 3; do
+        start
+        wait_until "the window fills the screen" has_size 1280 800
+        xdotool mousemove 0 0
+        if play_a_card; then
+            stop
+            return
+        fi
+
+        failure="attempt $attempt waited in vain until $awaited"
+        echo "Playing a card: $failure" >&2
+        stop
+    done
+    fail "$failure"
 }
 
 check_without_display() {
@@ -82,4 +165,5 @@ check OpenGL
 check "the CPU" --software
 SDL_OPENGL_LIBRARY=missing.so check "the CPU"
 check_without_display
-echo "The window draws and closes cleanly with OpenGL, with --software and without OpenGL."
+check_play
+echo "The window draws and closes cleanly with OpenGL, with --software and without OpenGL, and the server took a card played in it."

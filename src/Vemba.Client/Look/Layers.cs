@@ -14,6 +14,7 @@ public static class Layers
     /// <summary>What a seat shows over the cards: speech bubbles and flying gifts.</summary>
     public const int SeatEffects = 20;
 
+    public const int ModelessAlert = 22;
     public const int Radio = 25;
 
     /// <summary>The table's menu and its overlay.</summary>

@@ -8,7 +8,7 @@ public static partial class Theme
     public static Vector2 CardSize => new(150, 210);
 
     /// <summary>Lies over a card that may not be played.</summary>
-    public static Color CardVeil => Color.FromRgb(0x141E19).WithAlpha(0.37f);
+    public static Color CardVeil => Color.FromRgb(0x1C3A38).WithAlpha(0.27f);
 
     public static Sprite PlayingCardShadow =>
         field ??= new Surface(CreamShade, CardRadius + 1) { Shadow = new(Dark(0.5f), 8, 2) }.ToSprite();

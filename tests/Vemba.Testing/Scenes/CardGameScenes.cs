@@ -1,3 +1,4 @@
+using Vemba.Client.CardGame.Cards;
 using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.CardGame.Settings;
 using Vemba.Client.Control.Signals;
@@ -44,6 +45,15 @@ public static class CardGameScenes
     {
         game.StackDeckFor(1).SitWithBots().Bid(9);
         game.WaitFor<ChooseSuitView>();
+    }
+
+    [Scene]
+    public static void Contract(GameDriver game)
+    {
+        game.StackDeckFor(1).SitWithBots().Bid(9);
+        game.NameTrump(CardSuit.Spades);
+        game.Click(game.WaitForOwnMove()[0]);
+        game.Advance(2);
     }
 
     [Scene]

@@ -8,10 +8,19 @@ public sealed class ChooseSuitView : DecisionView
     private const float TileHeight = 128;
     private const float SignSize = 84;
 
+    public Button HeartsButton { get; } = SuitButton(CardSuit.Hearts);
+    public Button SpadesButton { get; } = SuitButton(CardSuit.Spades);
+    public Button DiamondsButton { get; } = SuitButton(CardSuit.Diamonds);
+    public Button ClubsButton { get; } = SuitButton(CardSuit.Clubs);
+
     /// <summary>In the order of the player's hand.</summary>
-    public OrderedDictionary<CardSuit, Button> SuitButtons { get; } = new(
-        from suit in (CardSuit[])[CardSuit.Hearts, CardSuit.Spades, CardSuit.Diamonds, CardSuit.Clubs]
-        select KeyValuePair.Create(suit, SuitButton(suit)));
+    public OrderedDictionary<CardSuit, Button> SuitButtons => field ??= new()
+    {
+        [CardSuit.Hearts] = HeartsButton,
+        [CardSuit.Spades] = SpadesButton,
+        [CardSuit.Diamonds] = DiamondsButton,
+        [CardSuit.Clubs] = ClubsButton,
+    };
 
     protected override Node Build() => Ask(N_("Koz Seçin"), new Grid(SuitButtons.Count, TileHeight, Theme.Gap) { SuitButtons.Values });
 

@@ -51,11 +51,11 @@ public sealed class HandContainer(IngamePlayerPosition side) : Node
     public void Follow(CardView card)
     {
         card.Body.KillTweens();
-        card.Body.Position = InCardUnits(card, HeldAt(card));
+        card.Body.Position = InCardUnits(card, GetPositionOfMouse(card));
     }
 
     /// <summary>Where the pointer holds a pressed card, from its place in the hand.</summary>
-    public Vector2 HeldAt(CardView card) =>
+    public Vector2 GetPositionOfMouse(CardView card) =>
         HandLayout.Outwards(side) * (card.Clicked ? HandLayout.SelectedLift : HandLayout.HoverLift) + card.Travel;
 
     private Vector2 InCardUnits(CardView card, Vector2 offset)

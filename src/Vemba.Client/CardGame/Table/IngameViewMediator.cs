@@ -47,7 +47,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
 
     private Deal Deal => field ??= new(View, IngameModel, PlayAudio);
     private Turns Turns => field ??= new(View, _state, IngameModel, Moves, PlayAudio, Log);
-    private CardGestures Gestures => field ??= new(Turns, IngameModel, IngameCleanAutoPlayCount);
+    private CardGestures Gestures => field ??= new(Turns, IngameModel, IngameCleanAutoPlayCount, Log);
     private Badges Badges => field ??= new(IngameModel, LocalizationService);
     private Prompts Prompts => field ??= InjectionBinder.Create<Prompts>();
     private TrickView Trick => View.CenterCardContainer;
@@ -55,11 +55,12 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
     protected override void OnRegister()
     {
         _isEasyGame = GameRoomHelper.Settings(RoomService.CurrentGame) is { IsEasy: true };
-        OnClick(View.SelectedSuitContainer, View.SelectedSuitContainer.Explain);
+        OnClick(View.SelectedSuitContainer, View.SelectedSuitContainer.OnSelectedSuitContainerClicked);
+        Gestures.Played += Prompts.CloseCoopInfo;
 
-        Listen(DestroyGame, Close);
-        Listen(GameStarting, Prompts.WaitForStart);
-        Listen(GameFinished, _ => Post(Reset));
+        Listen(DestroyGame, OnDestroyGame);
+        Listen(GameStarting, Prompts.OnGameStarting);
+        Listen(GameFinished, _ => OnGameFinished());
         Listen(IngameAutoPlay, OnIngameAutoPlay);
         Listen(SmartFoxUserExitRoom, (room, _, _) => Post(() => OnSmartFoxUserExitRoom(room)));
         Listen(VembaSetFirstCards, (chooser, cards) => Post(() => OnVembaSetFirstCards(chooser, cards)));
@@ -68,7 +69,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         Listen(VembaChooseKoz, () => Post(OnVembaChooseKoz));
         Listen(VembaSetKoz, contract => Post(() => OnVembaSetKoz(contract)));
         Listen(VembaOpenedPlayerCards, (slot, cards) => Post(() => OnVembaOpenedPlayerCards(slot, cards)));
-        Listen(VembaSetNextPlayer, slot => Post(() => Turns.SetActiveSlot(slot)));
+        Listen(VembaSetNextPlayer, slot => Post(() => OnVembaSetNextPlayer(slot)));
         Listen(VembaCardPlayed, play => PostAnimated(() => OnVembaCardPlayed(play)));
         Listen(VembaTurnCompleted, slot => PostAnimated(() => OnVembaTurnCompleted(slot)));
         Listen(VembaGameDetails, details => Post(() => OnVembaGameDetails(details)));
@@ -86,6 +87,10 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         Prompts.CloseCoopInfo();
         Prompts.CloseAll();
     }
+
+    private void OnDestroyGame() => Close();
+
+    private void OnGameFinished() => Post(Reset);
 
     private void Post(Action action) => PostAnimated(() =>
     {
@@ -115,7 +120,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
     {
         Deal.Cancel();
         _state.Clear();
-        View.SelectedSuitContainer.Show(CardSuit.None);
+        View.SelectedSuitContainer.SetKoz(CardSuit.None);
         foreach (var hand in View.Hands)
             hand.ClearCards();
         Turns.CancelUnsent();
@@ -178,7 +183,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         Trick.Clear();
         var contract = SetIhale(new(named.Slot, named.Count, (CardSuit)named.Koz), kozBroken: !_isEasyGame);
         Badges.ShowContract(contract);
-        View.SelectedSuitContainer.Show(contract.Koz, from: Trick);
+        View.SelectedSuitContainer.SetKoz(contract.Koz, from: Trick);
         Turns.SetActiveSlot(contract.Slot);
         Prompts.ShowCoopInfo(contract.Slot, View);
     }
@@ -191,6 +196,8 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         OpenCards(slot, cards);
         Turns.ApplyCardPlayRules();
     }
+
+    private void OnVembaSetNextPlayer(int slot) => Turns.SetActiveSlot(slot);
 
     private float OnVembaCardPlayed(CardPlayedVO play)
     {
@@ -246,7 +253,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         foreach (var (age, card) in details.CenterCards.Index().Reverse())
             Trick.Lay(new(new(card)), IngameModel.GetPosition(IngameModel.CalculateSlot(-(age + 1), details.NextPlayerSlot)));
         Badges.ShowContract(contract, details.HandTaken, details.OpponentHandTaken);
-        View.SelectedSuitContainer.Show(contract.Koz);
+        View.SelectedSuitContainer.SetKoz(contract.Koz);
 
         // Last, because the legal cards depend on all of the above.
         Turns.SetActiveSlot(details.NextPlayerSlot);
@@ -270,7 +277,8 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         var slot = IngameModel.ActiveSlot;
         if (Turns.Controls(slot) && HandOf(slot)?.Cards.FirstOrDefault(card => !card.IsDisabled()) is { } first)
         {
-            Turns.TryPlay(first);
+            Log.LogInformation("The time is up: playing {Card} for the player", first.Card);
+            Gestures.OnCardClicked(first, autoPlay: true);
             return;
         }
 

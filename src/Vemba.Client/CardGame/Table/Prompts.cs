@@ -15,7 +15,7 @@ internal sealed class Prompts
     public required ShowAlertSignal ShowAlert { get; init; }
     public required DestroyAlertViewWithIdSignal DestroyAlertViewWithId { get; init; }
 
-    public void WaitForStart() => Wait(N_("Oyunun başlaması bekleniyor..."));
+    public void OnGameStarting() => Wait(N_("Oyunun başlaması bekleniyor..."));
 
     /// <summary>Asks for the player's bid, or says that another seat is bidding.</summary>
     public void AskForBid(int slot, int highestBid)
@@ -51,7 +51,10 @@ internal sealed class Prompts
             ? N_("İhaleyi aldığınız için, bu el boyunca eşinizin kağıtlarınıda siz kontrol edeceksiniz.")
             : N_("İhaleyi eşiniz aldığı için, bu el boyunca eşiniz sizin yerinize oynayacak.");
         CloseCoopInfo();
-        ShowAlert.Dispatch(new(LocalizationService._(text), AlertButtonVO.Red(LocalizationService._("TAMAM"))) { Id = CoopInfoId });
+
+        // The holder's turn is already running, so the notice must leave both hands in sight and within reach.
+        var button = AlertButtonVO.Red(LocalizationService._("TAMAM"));
+        ShowAlert.Dispatch(new(LocalizationService._(text), button) { Id = CoopInfoId, IsModeless = true });
         table.After(CoopInfoSeconds, CloseCoopInfo);
     }
 

@@ -32,7 +32,7 @@ public sealed class TrumpView : Button
     }.With(label => label.Alpha = 0);
 
     /// <param name="from">Where the sign spins in from; without it the sign just appears.</param>
-    public void Show(CardSuit suit, Node? from = null)
+    public void SetKoz(CardSuit suit, Node? from = null)
     {
         _icon.CompleteTweens();
         (Suit, Active, _icon.Sprite, _icon.Flip) = (suit, suit != CardSuit.None, CardArt.Of(suit), 0);
@@ -46,7 +46,7 @@ public sealed class TrumpView : Button
     }
 
     /// <summary>Lets the word for trump rise from the tile, which takes no further click until it has gone.</summary>
-    public void Explain()
+    public void OnSelectedSuitContainerClicked()
     {
         (Interactable, SelectedSuitIndicator.Y, SelectedSuitIndicator.Alpha) = (false, 0, 1);
         SelectedSuitIndicator.FadeTo(0, FadeSeconds).Delayed(RiseSeconds - FadeSeconds);

@@ -51,15 +51,15 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
     public bool Controls(int slot) => !seats.AmISpectator && state.Contract is { Slot: var holder }
         && (slot == seats.Slot ? holder != seats.PartnerSlot : slot == seats.PartnerSlot && holder == seats.Slot);
 
-    /// <summary>Plays a card for the player and tells the server, unless it is not theirs to play now.</summary>
-    public void TryPlay(CardView card)
-    {
-        if (card.Parent is not HandContainer hand || !MayPlayFrom(hand))
-            return;
+    public bool MayPlayFrom(HandContainer hand) =>
+        hand.Side == seats.ActivePosition && Controls(seats.ActiveSlot) && _unsent is not { IsRunning: true };
 
+    /// <summary>Plays a card of the active hand for the player, and tells the server.</summary>
+    public void PlayOwnCard(Card card, HandContainer hand)
+    {
         var slot = seats.ActiveSlot;
-        PlayCard(card.Card, hand);
-        _unsent = view.After(SendDelay, () => moves.PlayCard(slot, card.Card));
+        PlayCard(card, hand);
+        _unsent = view.After(SendDelay, () => moves.PlayCard(slot, card));
         SetActiveSlot(Nobody);
     }
 
@@ -85,9 +85,6 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
         playAudio.Dispatch(VembaSounds.Instance.CardPlay);
         hand.PositionCards();
     }
-
-    private bool MayPlayFrom(HandContainer hand) =>
-        hand.Side == seats.ActivePosition && Controls(seats.ActiveSlot) && _unsent is not { IsRunning: true };
 
     /// <summary>Null before the contract, when there are no rules yet.</summary>
     private List<Card>? LegalCards(HandContainer hand)

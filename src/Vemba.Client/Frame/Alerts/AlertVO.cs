@@ -7,6 +7,9 @@ public sealed record AlertVO(string Text, params AlertButtonVO[] Buttons)
     /// <summary>Lets <see cref="DestroyAlertViewWithIdSignal"/> close the alert.</summary>
     public string? Id { get; init; }
 
+    /// <summary>A low strip in the middle of the screen, around which the player can go on playing.</summary>
+    public bool IsModeless { get; init; }
+
     /// <summary>Called with the pressed button's index once the alert has closed through a button.</summary>
     public Action<int>? OnComplete { get; init; }
 }

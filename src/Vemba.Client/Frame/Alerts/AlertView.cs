@@ -4,6 +4,7 @@ namespace Vemba.Client.Frame.Alerts;
 public sealed class AlertView : View
 {
     private const float TallestText = 440;
+    private const float StripWidth = 800;
 
     public AlertVO? VO { get; set; }
     public Label Text { get; } = new(Theme.Lead, Align.Center) { Rich = true, Wrap = true };
@@ -25,6 +26,18 @@ public sealed class AlertView : View
             this.FadeIn().Then(() => callback?.Invoke());
         else
             this.FadeOut(() => callback?.Invoke());
+    }
+
+    /// <summary>Takes the text and the buttons out of the dialog, onto a strip without a backdrop.</summary>
+    public void MakeModeless()
+    {
+        var dialog = Children[0];
+        Add(new Row(Theme.Gap) { Text.Growing(), ButtonContainer }
+            .On(Theme.Popover, Insets.Symmetric(Theme.GapLarge, Theme.Gap))
+            .Wide(StripWidth)
+            .OnLayer(Layers.ModelessAlert)
+            .With(strip => strip.BlocksPointer = true));
+        dialog.Destroy();
     }
 
     protected override Node Build() => new Dialog(width: 620)

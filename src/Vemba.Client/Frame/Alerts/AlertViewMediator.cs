@@ -21,6 +21,8 @@ public sealed class AlertViewMediator : ScreenMediator<AlertView>
                 View.Animate(show: false, Close);
         });
 
+        if (alert.IsModeless)
+            View.MakeModeless();
         View.Text.Text = alert.Text;
         foreach (var (index, entry) in alert.Buttons.Index().Where(button => Enum.IsDefined(button.Item.Color)))
         {
