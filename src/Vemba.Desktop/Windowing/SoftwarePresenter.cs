@@ -37,14 +37,16 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         if (screen is null)
             return;
 
-        area.Intersect(SKRectI.Create(screen->w, screen->h));
+        var shared = SKRectI.Create(Math.Min(size.Width, screen->w), Math.Min(size.Height, screen->h));
+        area.Intersect(shared);
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
+        // Whole rows: between equal pitches SDL copies height times pitch, which from further right would run past the last row.
         using var pixels = _kept.PeekPixels();
-        var source = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * pixels.BytesPerPixel;
-        var target = screen->pixels + area.Top * screen->pitch + area.Left * SDL_BYTESPERPIXEL(screen->format);
-        SDL_ConvertPixels(area.Width, area.Height, KeptFormat, source, pixels.RowBytes, screen->format, target, screen->pitch);
+        var source = pixels.GetPixels() + area.Top * pixels.RowBytes;
+        var target = screen->pixels + area.Top * screen->pitch;
+        SDL_ConvertPixels(shared.Width, area.Height, KeptFormat, source, pixels.RowBytes, screen->format, target, screen->pitch);
         var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         SDL_UpdateWindowSurfaceRects(_window, &changed, 1);
     }
