@@ -4,7 +4,7 @@ using Vemba.Client.Screens.Table.Shell;
 using Vemba.Client.Server.Rooms;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class SalonTableTests : SalonTest
 {

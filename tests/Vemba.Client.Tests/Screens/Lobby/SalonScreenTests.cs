@@ -10,7 +10,7 @@ using Vemba.Client.Server.Users;
 using Vemba.Engine.Input;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class SalonScreenTests : SalonTest
 {

@@ -1,7 +1,7 @@
 using Vemba.Client.Screens.Lobby.Salon;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 /// <summary>A logged-in player in the lobby, about to enter a salon that has no tables of the house.</summary>
 public abstract class SalonTest : IDisposable

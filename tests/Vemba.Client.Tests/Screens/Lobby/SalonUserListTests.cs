@@ -2,7 +2,7 @@ using Vemba.Client.Screens.Lobby.SalonUsers;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Lobby;
+namespace Vemba.Client.Tests.Screens.Lobby;
 
 public sealed class SalonUserListTests : SalonTest
 {
