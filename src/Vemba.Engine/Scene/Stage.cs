@@ -117,6 +117,13 @@ public sealed class Stage : IDisposable
         return _drawList.HitTest(point with { Y = Size.Y - point.Y });
     }
 
+    /// <summary>Starts the nodes that are waiting to. Call it between events, so that what one has opened hears the next.</summary>
+    public void StartNewNodes()
+    {
+        while (_unstarted.TryDequeue(out var node))
+            node.StartSubtree();
+    }
+
     public void Dispose()
     {
         Root.Destroy();
@@ -134,12 +141,6 @@ public sealed class Stage : IDisposable
     internal void Invalidate() => _isStale = true;
 
     internal void StartLater(Node node) => _unstarted.Enqueue(node);
-
-    internal void StartNewNodes()
-    {
-        while (_unstarted.TryDequeue(out var node))
-            node.StartSubtree();
-    }
 
     private bool Refresh()
     {

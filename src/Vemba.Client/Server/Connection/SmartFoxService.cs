@@ -21,6 +21,7 @@ public sealed class SmartFoxService : ISmartFoxService, IInjected
     public required InjectionBinder InjectionBinder { get; init; }
     public required IServerConnector Connector { get; init; }
     public required TimeProvider Time { get; init; }
+    public required Stage Stage { get; init; }
     public required Clock Clock { get; init; }
     public required ILogger Logger { get; init; }
     public required IConfigLoaderService ConfigLoaderService { get; init; }
@@ -157,6 +158,9 @@ public sealed class SmartFoxService : ISmartFoxService, IInjected
         Client.AddEventListener<LoginEvent>(OnLogin);
         foreach (var relay in _relays)
             relay.ListenTo(Client);
+
+        // After a lag one frame can bring both a table and its end: a screen must be listening by the next event.
+        Client.AddEventListener<ServerEvent>(_ => Stage.StartNewNodes());
     }
 
     private void OnConnection(ConnectionEvent e)
