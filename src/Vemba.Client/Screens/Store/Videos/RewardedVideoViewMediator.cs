@@ -35,16 +35,18 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
         Request();
     }
 
+    // Nobody else would hear the answer that ends the wait.
+    protected override void OnRemove() => ViewManagerService.HideWait();
+
     private void Request()
     {
         ViewManagerService.ShowWait();
-
-        // The overlay must go even when the screen has closed in the meantime.
-        When(RewardedVideoService.Ask(force: true).Then(_ => ViewManagerService.HideWait()), OnOffer);
+        When(RewardedVideoService.Ask(force: true), OnOffer);
     }
 
     private void OnOffer(RewardedVideoAskParameter offer)
     {
+        ViewManagerService.HideWait();
         (_offer, _canClick) = (offer, true);
         View.VLRewardText.Text = CasualNumberHelper.ToPlain(offer.Reward);
         View.GemRewardText.Text = CasualNumberHelper.ToPlain(offer.GemReward);
