@@ -24,6 +24,8 @@ public sealed class ServerClient : IDisposable
     private readonly EventListeners _listeners;
     private readonly MessageInterpreter _interpreter;
     private readonly LagMonitor _lag;
+    private Action? _onNextPing;
+    private Action? _onPong;
     private Link? _link;
     private long _attemptStart;
     private bool _isPumping;
@@ -93,6 +95,10 @@ public sealed class ServerClient : IDisposable
             _logger.LogWarning("A {Request} was dropped: there is no room to send it to.", request);
     }
 
+    /// <summary>Calls back once the server has read all that was sent so far; never, if the connection ends first.</summary>
+    /// <remarks>The proof is the answer to a ping that follows on the same stream, so the client must be logged in.</remarks>
+    public void WhenDelivered(Action delivered) => _onNextPing += delivered;
+
     /// <summary>Applies every message received so far, checks the time-outs, then raises the events in order.</summary>
     /// <remarks>Call it every frame: it allocates nothing while nothing happens. A listener that throws is logged.</remarks>
     public void ProcessEvents()
@@ -149,6 +155,7 @@ public sealed class ServerClient : IDisposable
                 break;
             case ServerAction.Ping when _lag.Pong() is { } lag:
                 _events.Enqueue(new PingPongEvent((int)lag.TotalMilliseconds));
+                _onPong?.Invoke();
                 break;
             case var _ when IsConnected:
                 _interpreter.Apply(message);
@@ -187,8 +194,14 @@ public sealed class ServerClient : IDisposable
             _lag.Reset();
         else if (_lag.HasTimedOut)
             Close(ConnectionLostReason.Unknown, "A ping went unanswered.");
-        else if (_lag.TryStartPing())
-            _link.Send(new ServerMessage(ServerAction.Ping));
+        else if (_lag.TryStartPing(early: _onNextPing is not null))
+            Ping(_link);
+    }
+
+    private void Ping(Link link)
+    {
+        (_onPong, _onNextPing) = (_onNextPing, null);
+        link.Send(new ServerMessage(ServerAction.Ping));
     }
 
     private void RaiseEvents()
@@ -211,6 +224,7 @@ public sealed class ServerClient : IDisposable
         _events.Enqueue(IsConnected ? new ConnectionLostEvent(reason) : new ConnectionEvent(Success: false));
         _link.Dispose();
         _link = null;
+        _onNextPing = null;
         IsConnected = false;
         _lag.Reset();
     }

@@ -11,9 +11,10 @@ internal sealed class LagMonitor(TimeProvider time, TimeSpan interval, TimeSpan 
     private TimeSpan Elapsed => time.GetElapsedTime(_since ??= time.GetTimestamp());
 
     /// <summary>True when a ping is due, which then counts as sent. The first is due one interval after the first call.</summary>
-    public bool TryStartPing()
+    /// <param name="early">Skips what is left of the interval.</param>
+    public bool TryStartPing(bool early)
     {
-        if (_isWaiting || Elapsed < interval)
+        if (_isWaiting || (Elapsed < interval && !early))
             return false;
 
         _since = time.GetTimestamp();

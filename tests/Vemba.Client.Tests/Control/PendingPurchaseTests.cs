@@ -25,7 +25,7 @@ public sealed class PendingPurchaseTests : IDisposable
         using (var game = new GameDriver(_world).LogIn())
         {
             Buy(game, "t1", forWhom);
-            game.Step();
+            game.Advance(0.1f);
             Assert.StartsWith(alert, Assert.Single(game.Alerts));
         }
 

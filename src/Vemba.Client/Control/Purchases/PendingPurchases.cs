@@ -3,12 +3,14 @@ using Vemba.Client.Frame.Persistence;
 namespace Vemba.Client.Control.Purchases;
 
 /// <summary>
-/// Takes paid purchases to the game server. Each is on disk from the moment it is handed over until it has been sent on a
-/// logged-in connection, and only then is the player told that it went through.
+/// Takes paid purchases to the game server. Each is on disk from the moment it is handed over until the server is known to
+/// have read it. The player is told that it went through when it is sent on a logged-in connection.
 /// </summary>
 public sealed class PendingPurchases
 {
     private const string Key = "BoughtItem";
+
+    private readonly Dictionary<BoughtItemVO, ServerClient> _underway = [];
 
     public required IPersistenceService PersistenceService { get; init; }
     public required ISmartFoxService SmartFoxService { get; init; }
@@ -41,11 +43,17 @@ public sealed class PendingPurchases
 
     private bool TrySend(BoughtItemVO purchase)
     {
-        if (!SmartFoxService.Client.IsLoggedIn)
+        var client = SmartFoxService.Client;
+        if (!client.IsLoggedIn || _underway.GetValueOrDefault(purchase) == client)
             return false;
 
         SmartFoxService.PurchaseCompleted(purchase.StoreId, purchase.TransactionId, purchase.Receipt, purchase.ForWhom);
-        Store([.. Stored().Except([purchase])]);
+        _underway[purchase] = client;
+        client.WhenDelivered(() =>
+        {
+            _underway.Remove(purchase);
+            Store([.. Stored().Except([purchase])]);
+        });
         return true;
     }
 

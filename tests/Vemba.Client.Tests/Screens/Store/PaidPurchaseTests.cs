@@ -34,6 +34,7 @@ public sealed class PaidPurchaseTests : IDisposable
         ChargedButNotTold,
         SavedButNotReportedComplete,
         SentButNotReportedComplete,
+        SentOnALineThatHasGoneDead,
         SavedWhileTheCutIsUnnoticed,
         SavedWhileOffline,
         SavedWhileConnectedButNotLoggedIn,
@@ -118,6 +119,15 @@ public sealed class PaidPurchaseTests : IDisposable
         {
             billing.Deliver(hearsAnswer: false);
             _game.Step();
+            return;
+        }
+
+        if (moment is Moment.SentOnALineThatHasGoneDead)
+        {
+            _world.Wire.LoseRequests = _ => true;
+            billing.Deliver();
+            _game.Advance(2);
+            _world.Wire.LoseRequests = null;
             return;
         }
 
