@@ -43,6 +43,10 @@ public sealed class TestWorld : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 14, 18, 30, 0, TimeSpan.Zero));
     public TestLog Log { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
+
+    /// <summary>Takes the place of <see cref="Preferences"/>.</summary>
+    public IPreferenceStore? RealPreferences { get; init; }
+
     public MemorySecrets Secrets { get; } = new();
     public FakeFacebook Facebook { get; } = new();
     public MemoryNetwork Network { get; }
@@ -89,7 +93,7 @@ public sealed class TestWorld : IDisposable
         Log = Log,
         Time = Time,
         Device = new(Language),
-        Preferences = Preferences,
+        Preferences = RealPreferences ?? Preferences,
         Secrets = Secrets,
         Facebook = Facebook,
         Connector = Wire,

@@ -24,9 +24,17 @@ public sealed class WireTap(MemoryNetwork serverSide) : IServerConnector
     /// <summary>Changes a message of the server on its way; null loses it.</summary>
     public Func<ServerMessage, ServerMessage?>? AlterReplies { get; set; }
 
+    /// <summary>While true, messages wait on the way in both directions.</summary>
+    public bool IsHeldUp { get; set; }
+
+    public bool IsConnected => _relays.Count > 0;
+
     /// <summary>The name of an extension request or response; null for any other message.</summary>
     public static string? CommandOf(ServerMessage message) =>
         message.Action == ServerAction.Extension ? message.Parameters.GetUtfString(CommandKey) : null;
+
+    public static ServerMessage Response(string command, ServerObject? parameters = null) =>
+        new(ServerAction.Extension, new() { { CommandKey, command }, { ParametersKey, parameters ?? [] } });
 
     /// <summary>The parameters of each extension request of that name.</summary>
     public IReadOnlyList<ServerObject> Requests(string command) =>
@@ -36,8 +44,7 @@ public sealed class WireTap(MemoryNetwork serverSide) : IServerConnector
     public void Hold(params string[] commands) => LoseRequests = message => commands.Contains(CommandOf(message));
 
     /// <summary>Sends the client an extension response.</summary>
-    public void Reply(string command, ServerObject? parameters = null) =>
-        Reply(new ServerMessage(ServerAction.Extension, new() { { CommandKey, command }, { ParametersKey, parameters ?? [] } }));
+    public void Reply(string command, ServerObject? parameters = null) => Reply(Response(command, parameters));
 
     public void Reply(ServerMessage message) => _relays[^1].Client.Send(message);
 
@@ -58,20 +65,20 @@ public sealed class WireTap(MemoryNetwork serverSide) : IServerConnector
         for (var i = _relays.Count - 1; i >= 0; i--)
         {
             var (client, server) = _relays[i];
-            while (client.TryReceive(out var request))
+            while (!IsHeldUp && client.TryReceive(out var request))
             {
                 Sent.Add(request);
                 if (LoseRequests?.Invoke(request) != true)
                     server.Send(request);
             }
 
-            while (server.TryReceive(out var reply))
+            while (!IsHeldUp && server.TryReceive(out var reply))
             {
                 if ((AlterReplies is null ? reply : AlterReplies(reply)) is { } passed)
                     client.Send(passed);
             }
 
-            if (client.State == LinkState.Closed || server.State == LinkState.Closed)
+            if (client.State == LinkState.Closed || (server.State == LinkState.Closed && !IsHeldUp))
             {
                 client.Dispose();
                 server.Dispose();
