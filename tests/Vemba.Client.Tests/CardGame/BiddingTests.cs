@@ -81,6 +81,20 @@ public sealed class BiddingTests : ScriptedTableTest
         Assert.Null(Game.Find<DecisionView>());
     }
 
+    [Fact]
+    public void The_holder_can_lead_while_the_notice_is_up_which_then_makes_way()
+    {
+        Say("$SK", new() { { "koz", 4 }, { "count", 8 }, { "slotId", 1 } });
+        Game.WaitFor<AlertView>();
+        Game.Advance(1);
+        Assert.All(Game.HandOf(1).Cards, card => Assert.NotNull(Game.PointOn(card)));
+
+        Game.PlayByClicks(Game.OfferedCards[0]);
+        Game.Advance(0.6f);
+        Assert.Single(Played);
+        Assert.Null(Game.Find<AlertView>());
+    }
+
     private void SayBid(int slot, int count, int next) =>
         Say("$GRC", new() { { "cp", slot }, { "count", count }, { "ncp", next }, { "hc", count } });
 

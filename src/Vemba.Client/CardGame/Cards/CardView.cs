@@ -20,13 +20,13 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
     private const float DragSlack = 16;
 
     private readonly Image _shadowImage = new(Theme.PlayingCardShadow);
-    private readonly Box _disabledImage = new Box(Theme.CardVeil, Theme.CardRadius).Hidden();
 
     public CardView(Card card)
     {
-        (Card, Name, Size) = (card, $"{card.Suit}_{card.Rank}", Theme.CardSize);
+        (Card, Size) = (card, Theme.CardSize);
         (BlocksPointer, Interactable) = (true, false);
-        Add(Body.Fill().Holding(_shadowImage.Fill(), new Image(CardArt.Of(card)).Fill(), _disabledImage.Fill()));
+        Add(Body.Fill().Holding(_shadowImage.Fill(), CardImage.Fill(), DisabledImage.Fill()));
+        UpdateCardViewVisual();
     }
 
     /// <summary>Raised while the card is interactable; a press and its release only while it is not disabled either.</summary>
@@ -69,9 +69,12 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
 
     public Cursor Cursor => IsOffered ? Cursor.Hand : Cursor.Arrow;
 
-    public bool IsDisabled() => _disabledImage.Active;
+    private Image CardImage { get; } = new();
+    private Box DisabledImage { get; } = new Box(Theme.CardVeil, Theme.CardRadius).Hidden();
 
-    public void SetDisabled(bool status) => _disabledImage.Active = status;
+    public bool IsDisabled() => DisabledImage.Active;
+
+    public void SetDisabled(bool status) => DisabledImage.Active = status;
 
     public void OnPointer(PointerAction action, PointerEvent pointer)
     {
@@ -108,6 +111,8 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
         if (IsInteractable)
             OnPointerSignal?.Invoke(CardViewPointerEventType.Exit);
     }
+
+    private void UpdateCardViewVisual() => (Name, CardImage.Sprite) = ($"{Card.Suit}_{Card.Rank}", CardArt.Of(Card));
 
     private void Track(PointerEvent pointer) => Travel = Parent!.FromScreen(pointer.Position) - Parent.FromScreen(pointer.PressedAt);
 }

@@ -1,4 +1,5 @@
 using Vemba.Client.CardGame.Protocol;
+using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 
 namespace Vemba.Client.CardGame.Dialogs;
@@ -14,6 +15,7 @@ public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice de
     where TView : DecisionView
 {
     public required MoveSender Moves { get; init; }
+    public required IIngameModel IngameModel { get; init; }
     public required PauseGameSignal PauseGame { get; init; }
 
     protected abstract IEnumerable<KeyValuePair<TChoice, Button>> Choices { get; }
@@ -28,21 +30,22 @@ public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice de
             OnClick(button, () => Choose(choice));
 
         // A break covers the question, so its time starts anew afterwards.
-        Listen(PauseGame, isPaused =>
-        {
-            if (isPaused)
-                View.Timer.KillTweens();
-            else
-                StartTimer();
-        });
-        StartTimer();
+        Listen(PauseGame, _ => RestartTimer());
+        RestartTimer();
     }
 
-    private void StartTimer() => View.Timer.Start(seconds, () =>
+    private void RestartTimer()
+    {
+        View.Timer.KillTweens();
+        if (IngameModel.BreakTaker is null)
+            View.Timer.Start(seconds, OnTimeUp);
+    }
+
+    private void OnTimeUp()
     {
         PlayClick();
         ChooseDefault();
-    });
+    }
 
     private void Choose(TChoice choice)
     {

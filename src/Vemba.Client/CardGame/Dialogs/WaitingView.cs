@@ -6,15 +6,12 @@ namespace Vemba.Client.CardGame.Dialogs;
 public sealed class WaitingView : View
 {
     private const int BlipCount = 3;
-    private const float BlipSize = 12;
     private const float PlaqueWidth = 460;
 
     public Label Text { get; } = new(Theme.LeadOnDark, Align.Center) { Wrap = true };
-
-    public IReadOnlyList<Node> Blips { get; } =
-        [.. Enumerable.Range(0, BlipCount).Select(_ => new Box(Color.White, BlipSize / 2).Sized(BlipSize))];
+    public Blips Blips { get; } = new(BlipCount, Color.White);
 
     protected override Node Build() => TableLayout.Board(
-        new Column(Theme.Gap) { Text, new Row(BlipSize, justify: Align.Center) { Blips } }
+        new Column(Theme.Gap) { Text, Blips }
             .On(Theme.Plaque, Theme.GapLarge).Wide(PlaqueWidth).At(0, TableLayout.Trick.Position.Y));
 }

@@ -22,31 +22,42 @@ public sealed class CreateGameViewMediator : ScreenMediator<CreateGameView>
         set => View.BetInputField.Text = CasualNumberHelper.ToPlain(value);
     }
 
+    private RoomVO? Salon => RoomService.GetRoom(View.RoomName);
+    private (int Min, int Max) Bets => Salon?.Bets ?? (UsualMinBet, UsualMaxBet);
+
     protected override void OnRegister()
     {
-        if (RoomService.GetRoom(View.RoomName) is not { } salon)
+        if (Salon is not { } salon)
         {
-            Close();
+            OnCloseButtonClicked();
             return;
         }
 
-        Bet = BetsOf(salon).Min;
-        View.BetInputField.Submitted += View.BetInputField.Unfocus;
-        OnClick(View.MinusButton, () => setMinMax(salon, Bet - BetStep));
-        OnClick(View.PlusButton, () => setMinMax(salon, Bet + BetStep));
-        OnClick(View.AcceptButton, () => CreateGame.Dispatch(salon.Name, Settings()));
-        OnClick(View.CloseButton, Close);
-        Listen(DestroyCreateGame, Close);
+        Bet = Bets.Min;
+        View.BetInputField.Submitted += OnReturnPressed;
+        View.MinusButton.Clicked += OnMinusButtonClicked;
+        View.PlusButton.Clicked += OnPlusButtonClicked;
+        OnClick(View.AcceptButton, () => OnAcceptButtonClicked(salon.Name));
+        View.CloseButton.Clicked += OnCloseButtonClicked;
+        Listen(DestroyCreateGame, OnCloseButtonClicked);
     }
 
-    private static (int Min, int Max) BetsOf(RoomVO salon) => salon.Bets ?? (UsualMinBet, UsualMaxBet);
+    private void OnReturnPressed() => View.BetInputField.Unfocus();
+
+    private void OnMinusButtonClicked() => setMinMax(Bet - BetStep);
+
+    private void OnPlusButtonClicked() => setMinMax(Bet + BetStep);
+
+    private void OnAcceptButtonClicked(string salon) => CreateGame.Dispatch(salon, Settings());
+
+    private void OnCloseButtonClicked()
+    {
+        Close();
+        PlayClick();
+    }
 
     /// <summary>Only the steps keep to the salon's range. A typed bet is sent as it is.</summary>
-    private void setMinMax(RoomVO salon, int bet)
-    {
-        var (min, max) = BetsOf(salon);
-        Bet = bet >= max ? max : Math.Max(bet, min);
-    }
+    private void setMinMax(int bet) => Bet = bet >= Bets.Max ? Bets.Max : Math.Max(bet, Bets.Min);
 
     private ServerObject Settings() => new()
     {

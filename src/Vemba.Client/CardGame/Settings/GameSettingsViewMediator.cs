@@ -13,9 +13,9 @@ public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
 
     protected override void OnRegister()
     {
-        OnClick(View.CloseButton, Close);
+        OnClick(View.CloseButton, OnCloseButtonClicked);
         View.DeleteButton.Clicked += OnDeleteButtonClicked;
-        Listen(DestroyGameSettingsView, Close);
+        Listen(DestroyGameSettingsView, OnDestroyGameSettingsView);
         if (RoomService.CurrentGame is not { } game)
         {
             View.After(NoGameSeconds, Close);
@@ -27,6 +27,10 @@ public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
         View.Switches.Show(settings);
         View.DeleteButton.Active = IngameModel.AmIOwner;
     }
+
+    private void OnCloseButtonClicked() => Close();
+
+    private void OnDestroyGameSettingsView() => Close();
 
     /// <summary>The table screen closes on the leave, and takes this one with it.</summary>
     private void OnDeleteButtonClicked()

@@ -33,6 +33,9 @@ public interface IIngameModel
     /// <summary>The pot is breaking, and the next game's start waits for it.</summary>
     bool WaitForPotAnimation { get; set; }
 
+    /// <summary>Whose break covers the table. No time runs against a player who cannot see their cards.</summary>
+    ServerUser? BreakTaker { get; set; }
+
     /// <summary>Whose turn it is; -1 for nobody's. A change is announced with its position.</summary>
     int ActiveSlot { get; set; }
 

@@ -22,6 +22,7 @@ public sealed class IngameModel : IIngameModel, IInjected
     public int Slot { get; set; }
     public bool OpenGameStartingView { get; set; }
     public bool WaitForPotAnimation { get; set; }
+    public ServerUser? BreakTaker { get; set; }
     public int PreviousSlot { get; private set; } = NoSlot;
     public float MaxPlayTimeSecs { get; set; } = 30;
 
@@ -68,6 +69,7 @@ public sealed class IngameModel : IIngameModel, IInjected
         (_currentCanak, LastCanak) = (0, GameRoomHelper.Canak(Table));
         (_activeSlot, PreviousSlot, Slot) = (NoSlot, NoSlot, 0);
         OpenGameStartingView = IsGameViewAdded = false;
+        BreakTaker = null;
         ClearPlayerIndicators();
     }
 

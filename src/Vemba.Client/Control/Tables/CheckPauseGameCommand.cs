@@ -27,6 +27,7 @@ public sealed class CheckPauseGameCommand() : ExtensionResponseCommand(SmartFoxE
             view.Status = paused;
             view.User = SmartFoxService.Client.GetUserByName(data.GetUtfString("userName")) ?? view.User;
             view.Timeout = data.GetInt("count");
+            IngameModel.BreakTaker = paused ? view.User : null;
         }
 
         PauseGame.Dispatch(paused);

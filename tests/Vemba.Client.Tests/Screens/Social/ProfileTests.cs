@@ -152,7 +152,7 @@ public sealed class ProfileTests : IDisposable
 
         _game.StartWithBots().Get<IScoreboardModel>().Set([new Dictionary<int, int> { [1] = 8, [2] = 5 }]);
         _game.Get<ScoreboardReadySignal>().Dispatch();
-        _game.Click(_game.WaitFor<ScoreboardView>().Headers[1]);
+        _game.Click(_game.WaitFor<ScoreboardView>().UserContainer[1]);
         CloseProfileOfPeer();
 
         var empty = _game.Get<IViewManagerService>().Create<ProfileView>();

@@ -1,6 +1,7 @@
 using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Table.Break;
@@ -37,10 +38,14 @@ public sealed class TableMenuTests : IDisposable
         Assert.True(_game.Shell.BreakButton.Interactable);
     }
 
-    [Fact]
-    public void A_bid_waits_out_a_break()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bid_waits_out_a_break(bool duringTheDeal)
     {
-        _game.SitWithBots().WaitFor<ChooseCountView>();
+        _game.SitWithBots();
+        if (!duringTheDeal)
+            _game.WaitFor<ChooseCountView>();
         _game.TakeBreak();
         _game.WaitUntilGone<BreakView>(seconds: 61);
         _game.Advance(19);
@@ -54,6 +59,12 @@ public sealed class TableMenuTests : IDisposable
     public void Anothers_break_counts_true_seconds_and_does_not_use_up_the_own()
     {
         var peer = _game.OpenTable().SeatPeer(2);
+        _game.ChooseFromMenu(_game.Shell.BreakButton);
+        _game.Click("Evet");
+
+        // That request came before the game, and is refused.
+        _game.WaitUntilGone<AlertView>();
+        _game.DismissAlert();
         _game.StartWithBots();
         peer.Send(new ExtensionRequest("$GP", new() { { "isPause", true } }));
         var overlay = _game.WaitFor<BreakView>();
@@ -79,7 +90,8 @@ public sealed class TableMenuTests : IDisposable
         Assert.Equal(["1. El", "8", "5", "2. El", "-9", "0"], _game.Texts(board.ScoreScroller));
         Assert.Equal(("-1", "5"), (board.TotalScoreTeam1.Text, board.TotalScoreTeam2.Text));
         Assert.Equal(
-            [UserHelper.ScreenName(_game.Me), "Bot", "Ayşe Yılmaz", "Bot"], board.Headers.Select(header => header.UsernameText.Text));
+            [UserHelper.ScreenName(_game.Me), "Bot", "Ayşe Yılmaz", "Bot"],
+            board.UserContainer.Select(header => header.UsernameText.Text));
         Assert.True(_game.Shell.ScoreboardButton.Interactable);
     }
 

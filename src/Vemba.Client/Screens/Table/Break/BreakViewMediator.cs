@@ -1,3 +1,4 @@
+using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Utilities;
 
@@ -8,24 +9,37 @@ public sealed class BreakViewMediator : ScreenMediator<BreakView>
 {
     public required ISmartFoxService SmartFoxService { get; init; }
     public required IRoomService RoomService { get; init; }
+    public required IIngameModel IngameModel { get; init; }
     public required PauseGameSignal PauseGame { get; init; }
 
     protected override void OnRegister()
     {
         Listen(PauseGame, OnPauseGame);
-        OnClick(View.AbortButton, () =>
-        {
-            RoomService.PauseGame(false);
-            Close();
-        });
+        OnClick(View.AbortButton, OnAbortButtonClicked);
 
         // A break can begin and end within one frame, before this listens.
         OnPauseGame(View.Status);
     }
 
+    protected override void OnRemove() => IngameModel.BreakTaker = null;
+
     private void OnPauseGame(bool isPaused)
     {
-        if (!isPaused || View.User is not { } user)
+        if (isPaused)
+            Init();
+        else
+            Close();
+    }
+
+    private void OnAbortButtonClicked()
+    {
+        RoomService.PauseGame(false);
+        Close();
+    }
+
+    private void Init()
+    {
+        if (View.User is not { } user)
         {
             Close();
             return;

@@ -23,15 +23,16 @@ public sealed class IngameChatPanelViewMediator : ScreenMediator<IngameChatPanel
     {
         View.HideChat.IsOn = SmartFoxService.Settings is { TableChat: 0 };
         View.HideChat.Changed += HideChatValueChanged;
-        foreach (var tab in new[] { View.TabSwitcherGameChatButton, View.TabSwitcherRoomChatButton, View.TabSwitcherUserListButton })
-            tab.Clicked += () => Open(tab);
-        Open(View.TabSwitcherGameChatButton);
+        View.TabSwitcherGameChatButton.Clicked += OnTabSwitcherGameChatButtonClicked;
+        View.TabSwitcherRoomChatButton.Clicked += OnTabSwitcherRoomChatButtonClicked;
+        View.TabSwitcherUserListButton.Clicked += OnTabSwitcherUserListButtonClicked;
+        OnTabSwitcherGameChatButtonClicked();
 
         OnClick(View.CloseButton, OnCloseButtonClicked);
         View.SendButton.Clicked += OnSendButtonClicked;
         View.ChatInputField.Submitted += OnSendButtonClicked;
-        foreach (var (button, message) in View.AutoButton.Zip(QuickMessages.All))
-            button.Clicked += () => SendQuickMessage(message);
+        foreach (var (id, button) in View.AutoButton.Index())
+            button.Clicked += () => AutoMessageButton(id);
 
         Listen(SystemMessage, _ => EndTyping());
         Listen(SmartFoxPublicMessage, (room, sender, message, details) => AddChatLine(room, sender, message, details.Data));
@@ -39,6 +40,12 @@ public sealed class IngameChatPanelViewMediator : ScreenMediator<IngameChatPanel
         Listen(SmartFoxUserExitRoom, (room, user, _) => OnUserLeft(room, user));
         InjectionBinder.Create<TableUserList>().Start(this);
     }
+
+    private void OnTabSwitcherGameChatButtonClicked() => Open(View.TabSwitcherGameChatButton);
+
+    private void OnTabSwitcherRoomChatButtonClicked() => Open(View.TabSwitcherRoomChatButton);
+
+    private void OnTabSwitcherUserListButtonClicked() => Open(View.TabSwitcherUserListButton);
 
     private void Open(Tab tab)
     {
@@ -53,7 +60,7 @@ public sealed class IngameChatPanelViewMediator : ScreenMediator<IngameChatPanel
     {
         SmartFoxService.Settings?.TableChat = isHidden ? 0 : 1;
         SmartFoxService.SaveSettings();
-        Open(View.TabSwitcherGameChatButton);
+        OnTabSwitcherGameChatButtonClicked();
     }
 
     private void OnCloseButtonClicked()
@@ -62,12 +69,12 @@ public sealed class IngameChatPanelViewMediator : ScreenMediator<IngameChatPanel
         CloseIngameChatPanel.Dispatch();
     }
 
-    private void SendQuickMessage(Phrase message)
+    private void AutoMessageButton(int id)
     {
         if (Throttle.IsTooSoon)
             return;
 
-        View.ChatInputField.Text = _(message);
+        View.ChatInputField.Text = _(QuickMessages.All[id]);
         OnSendButtonClicked();
     }
 

@@ -49,12 +49,14 @@ internal sealed class TableUserList
     private IngameChatUserItemView NewRow(IngameChatPanelViewMediator panel, ServerUser user, ServerRoom table)
     {
         var row = new IngameChatUserItemView { UsernameText = { Text = UserHelper.ScreenName(user) ?? "" } };
-        panel.OnClick(row.ActionButton, () =>
-        {
-            if (IngameModel.AmIOwner)
-                RoomService.KickUser(user.Name);
-        });
+        panel.OnClick(row.ActionButton, () => OnUserActionButtonClicked(user));
         (user.IsPlayerIn(table) ? panel.View.UserContainer : panel.View.SpectatorContainer).Add(row);
         return row;
+    }
+
+    private void OnUserActionButtonClicked(ServerUser user)
+    {
+        if (IngameModel.AmIOwner)
+            RoomService.KickUser(user.Name);
     }
 }

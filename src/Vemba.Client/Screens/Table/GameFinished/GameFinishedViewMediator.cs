@@ -17,14 +17,16 @@ public sealed class GameFinishedViewMediator : ScreenMediator<GameFinishedView>
     protected override void OnRegister()
     {
         ViewManagerService.Destroy<GameStartingView>();
-        View.AcceptButton.Clicked += Accept;
-        OnClick(View.QuitButton, Quit);
+        View.AcceptButton.Clicked += OnAcceptButtonClicked;
+        OnClick(View.QuitButton, OnQuitButtonClicked);
         if (View.Data is { } result)
             PutGameFinishedDetails.Dispatch(View.Container, result);
-        View.TimerBar.Start(CountdownSeconds, Accept);
+        InitTimer(CountdownSeconds);
     }
 
-    private void Accept()
+    private void InitTimer(float seconds) => View.TimerBar.Start(seconds, OnAcceptButtonClicked);
+
+    private void OnAcceptButtonClicked()
     {
         if (!IngameModel.AmISpectator)
             RoomService.StartGame();
@@ -33,7 +35,7 @@ public sealed class GameFinishedViewMediator : ScreenMediator<GameFinishedView>
         GameIdle.Dispatch();
     }
 
-    private void Quit()
+    private void OnQuitButtonClicked()
     {
         RoomService.LeaveGame();
         Close();

@@ -30,16 +30,22 @@ public sealed class GameStartingViewMediator : ScreenMediator<GameStartingView>
                 RoomService.StartGame();
         });
 
-        Listen(GameStarted, Close);
-        OnClick(View.QuitButton, Quit);
-        OnClick(View.OkButton, Close);
-        View.StartNowButton.Clicked += Start;
+        Listen(GameStarted, OnGameStarted);
+        OnClick(View.QuitButton, OnQuitButtonClicked);
+        OnClick(View.OkButton, OkButtonClicked);
+        View.StartNowButton.Clicked += OnStartNowButtonClicked;
         View.StartNowButton.Active = IngameModel.AmIOwner;
         View.OkButton.Active = !IngameModel.AmIOwner;
-        View.TimerBar.Start(CountdownSeconds, Start);
+        InitTimer(CountdownSeconds);
     }
 
-    private void Start()
+    private void InitTimer(float seconds) => View.TimerBar.Start(seconds, OnStartNowButtonClicked);
+
+    private void OnGameStarted() => Close();
+
+    private void OkButtonClicked() => Close();
+
+    private void OnStartNowButtonClicked()
     {
         if (IngameModel.AmIOwner)
             RoomService.StartGame();
@@ -47,7 +53,7 @@ public sealed class GameStartingViewMediator : ScreenMediator<GameStartingView>
         PlayClick();
     }
 
-    private void Quit()
+    private void OnQuitButtonClicked()
     {
         if (!IngameModel.AmISpectator)
             RoomService.LeaveGame();

@@ -14,7 +14,7 @@ public sealed class InviteViewMediator : ScreenMediator<InviteView>
 
     protected override void OnRegister()
     {
-        OnClick(View.CloseButton, Close);
+        OnClick(View.CloseButton, OnCloseButtonClicked);
         View.RowShown += Fill;
         View.Scroller.Items = [.. (RoomService.CurrentRoom?.Users ?? []).Where(IsAvailable).InInviteOrder()];
         View.EmptyNote.Active = View.Scroller.Items.Count == 0;
@@ -32,6 +32,8 @@ public sealed class InviteViewMediator : ScreenMediator<InviteView>
         ProfilePictureService.Show(row.ProfilePicture, user, thumb: false);
         OnClick(row.InviteButton, () => OnInviteButtonClicked(row, user));
     }
+
+    private void OnCloseButtonClicked() => Close();
 
     private void OnInviteButtonClicked(InviteUserItemView row, ServerUser user)
     {

@@ -15,8 +15,8 @@ public sealed class InviteRequestViewMediator : ScreenMediator<InviteRequestView
 
     protected override void OnRegister()
     {
-        OnClick(View.AcceptButton, () => Answer(Accept));
-        OnClick(View.DeclineButton, () => Answer(Decline));
+        OnClick(View.AcceptButton, OnAcceptButtonClicked);
+        OnClick(View.DeclineButton, OnDeclineButtonClicked);
         RunQueue();
     }
 
@@ -44,8 +44,14 @@ public sealed class InviteRequestViewMediator : ScreenMediator<InviteRequestView
         View.SettingsContainer.DestroyChildren();
         PutInviteRequestDetails.Dispatch(View.SettingsContainer, table);
         View.TimerBar.Value = 1;
-        View.FadeIn(Effects.QuickFadeSeconds).Then(() => View.TimerBar.Start(invitation.SecondsForAnswer, () => Answer(LetExpire)));
+        View.FadeIn(Effects.QuickFadeSeconds).Then(() => InitTimer(invitation.SecondsForAnswer));
     }
+
+    private void InitTimer(int seconds) => View.TimerBar.Start(seconds, () => Answer(LetExpire));
+
+    private void OnAcceptButtonClicked() => Answer(Accept);
+
+    private void OnDeclineButtonClicked() => Answer(Decline);
 
     private void Answer(Action<ServerInvitation> answer)
     {

@@ -11,12 +11,14 @@ public sealed class PlayWithBotsViewMediator : ScreenMediator<PlayWithBotsView>
 
     protected override void OnRegister()
     {
-        OnClick(View.CloseButton, () => ViewManagerService.Create<InviteView>());
-        OnClick(View.StartButton, StartWithBots);
-        View.Animate();
+        OnClick(View.CloseButton, OnCloseButtonClicked);
+        OnClick(View.StartButton, OnStartButtonClicked);
+        View.Blips.Animate();
     }
 
-    private void StartWithBots()
+    private void OnCloseButtonClicked() => ViewManagerService.Create<InviteView>();
+
+    private void OnStartButtonClicked()
     {
         Close();
         if (RoomService.CurrentGame is not { } table || !IngameModel.AmIOwner)

@@ -12,7 +12,7 @@ public sealed class PotBrokenView : View
 
     private readonly Image _rays = Art.Picture("Effect-Rays").Sized(720);
 
-    public event Action? AnimationCompleted;
+    public event Action? AnimationCompletedSignal;
 
     /// <summary>The server's record of the result, for the dialog that follows.</summary>
     public ServerObject? Data { get; set; }
@@ -32,7 +32,7 @@ public sealed class PotBrokenView : View
         _rays.FadeTo(1, 0.5f).Delayed(CrackAt);
         for (var i = 0; i < particleCount; i++)
             Fling(Stage!.Random);
-        After(TotalSeconds, () => AnimationCompleted?.Invoke());
+        After(TotalSeconds, () => AnimationCompletedSignal?.Invoke());
     }
 
     protected override Node Build() => new Backdrop { _rays, PotImage, PotBrokenImage, ParticleContainer };

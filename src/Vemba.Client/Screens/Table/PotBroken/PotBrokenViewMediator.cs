@@ -15,7 +15,7 @@ public sealed class PotBrokenViewMediator : ScreenMediator<PotBrokenView>
     protected override void OnRegister()
     {
         PlayAudio.Dispatch(Sounds.Instance.Canak);
-        View.AnimationCompleted += OnAnimationCompleted;
+        View.AnimationCompletedSignal += OnAnimationCompleted;
         View.Animate(ParticleCount);
     }
 

@@ -13,7 +13,7 @@ public sealed class ScoreboardView : View
     public Label TotalScoreTeam2 { get; } = new(TotalStyle, Align.Center);
 
     /// <summary>One for each seat, in seat order.</summary>
-    public IReadOnlyList<ScoreboardHeader> Headers { get; } = [new(), new(), new(), new()];
+    public IReadOnlyList<ScoreboardHeader> UserContainer { get; } = [new(), new(), new(), new()];
 
     public ScrollView ScoreScroller { get; } = Lists.Column(Theme.GapTiny);
 
@@ -25,7 +25,10 @@ public sealed class ScoreboardView : View
 
     protected override Node Build() => new Dialog(width: 780, new Caption(N_("Skor"), Theme.Title))
     {
-        Line(Art.Icon("Icon-Scoreboard", 56, Theme.BrassDeep), Team(Headers[0], Headers[2]), Team(Headers[1], Headers[3])),
+        Line(
+            Art.Icon("Icon-Scoreboard", 56, Theme.BrassDeep),
+            Team(UserContainer[0], UserContainer[2]),
+            Team(UserContainer[1], UserContainer[3])),
         Lists.InWell(ScoreScroller).Tall(252),
         Line(new Caption(N_("=SKOR="), Theme.StrongOnDark, Align.Center), TotalScoreTeam1, TotalScoreTeam2)
             .Tall(Theme.ControlHeight)

@@ -21,12 +21,12 @@ public sealed class ScoreboardViewMediator : ScreenMediator<ScoreboardView>
         if (!ScoreboardModel.IsAvailable())
         {
             View.Active = false;
-            View.After(EmptySeconds, Dismiss);
+            View.After(EmptySeconds, OnCloseButtonClicked);
             return;
         }
 
-        View.CloseButton.Clicked += Dismiss;
-        foreach (var (index, header) in View.Headers.Index())
+        View.CloseButton.Clicked += OnCloseButtonClicked;
+        foreach (var (index, header) in View.UserContainer.Index())
             ShowPlayer(header, slot: index + 1);
         ShowScores(ScoreboardModel.Get());
     }
@@ -43,7 +43,9 @@ public sealed class ScoreboardViewMediator : ScreenMediator<ScoreboardView>
             return;
         }
 
-        var occupant = Occupant.Of(table, slot, SmartFoxService.Client);
+        var occupant = GameRoomHelper.BotSeats(table).Contains(slot)
+            ? new(User: null, IsBot: true)
+            : Occupant.Of(table, slot, SmartFoxService.Client);
         header.UsernameText.Text = occupant.IsBot ? _("Bot") : UserHelper.ScreenName(occupant.User) ?? "";
         header.UserImage.Default = occupant.Face;
         if (occupant.Person is not { } person)
@@ -51,7 +53,7 @@ public sealed class ScoreboardViewMediator : ScreenMediator<ScoreboardView>
 
         ProfilePictureService.Show(header.UserImage, person, thumb: false);
         header.Interactable = true;
-        OnClick(header, () => ViewManagerService.OpenProfile(person));
+        OnClick(header, () => OnUserClicked(person));
     }
 
     private void ShowScores(IReadOnlyDictionary<int, int>[] hands)
@@ -63,7 +65,9 @@ public sealed class ScoreboardViewMediator : ScreenMediator<ScoreboardView>
         View.ScoreScroller.ScrollToEnd();
     }
 
-    private void Dismiss()
+    private void OnUserClicked(ServerUser user) => ViewManagerService.OpenProfile(user);
+
+    private void OnCloseButtonClicked()
     {
         Close();
         PlayClick();

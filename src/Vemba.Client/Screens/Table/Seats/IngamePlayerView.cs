@@ -18,7 +18,7 @@ public sealed class IngamePlayerView : View
     }
 
     /// <summary>The occupant, the offer or the turn has changed.</summary>
-    public event Action? Changed;
+    public event Action? OnChangedSignal;
 
     /// <summary>What a click on the seat does while it is free.</summary>
     public enum ButtonAction
@@ -56,7 +56,7 @@ public sealed class IngamePlayerView : View
     public SpeechBubble ChatBubbleContainer { get; }
 
     /// <summary>Has the seat drawn again, for a change in its user's variables.</summary>
-    public void Refresh() => Changed?.Invoke();
+    public void Refresh() => OnChangedSignal?.Invoke();
 
     /// <summary>Partners share a colour, and the seat whose turn it is shines in brass.</summary>
     public void Paint()

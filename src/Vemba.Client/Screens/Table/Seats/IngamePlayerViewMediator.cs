@@ -34,7 +34,7 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
             if (user == View.User)
                 Render();
         });
-        View.Changed += Render;
+        View.OnChangedSignal += Render;
         Render();
     }
 

@@ -46,9 +46,10 @@ internal sealed class TableMenu : ShellPart
         RoomService.PauseGame(true, Room);
     }
 
+    /// <summary>A refused request stays pending, and another player's break must not pass for its answer.</summary>
     private void OnBreakNotice()
     {
-        if (_amIPausedGame)
+        if (_amIPausedGame && IngameModel.BreakTaker is { } taker && Shell.SmartFoxService.IsItMe(taker))
             (_amIPausedGame, View.BreakButton.Interactable) = (false, false);
     }
 

@@ -13,6 +13,7 @@ internal sealed class TurnTimer : ShellPart
 
     public required ILocalizationService LocalizationService { get; init; }
     public required IngameActiveSlotChangedSignal IngameActiveSlotChanged { get; init; }
+    public required PauseGameSignal PauseGame { get; init; }
     public required IngameAutoPlaySignal IngameAutoPlay { get; init; }
     public required IngameCleanAutoPlayCountSignal IngameCleanAutoPlayCount { get; init; }
 
@@ -24,16 +25,19 @@ internal sealed class TurnTimer : ShellPart
 
     protected override void OnRegister()
     {
-        Shell.Listen(IngameActiveSlotChanged, (slot, _) => GiveTurnTo(RoomService.CurrentGame is null ? null : SeatAt(slot)));
+        Shell.Listen(IngameActiveSlotChanged, (_, _) => Restart());
+        Shell.Listen(PauseGame, _ => Restart());
         Shell.Listen(IngameCleanAutoPlayCount, () => _autoPlayCount = 0);
     }
+
+    private void Restart() => GiveTurnTo(RoomService.CurrentGame is null ? null : SeatAt(IngameModel.ActiveSlot));
 
     private void GiveTurnTo(IngamePlayerView? active)
     {
         _autoPlayTimer?.Kill();
         foreach (var seat in View.Seats)
             (seat.IsActive, seat.TimerContainer.Active) = (seat == active, false);
-        if (active is null || IngameModel.MaxPlayTimeSecs <= 0)
+        if (active is null || IngameModel.MaxPlayTimeSecs <= 0 || IngameModel.BreakTaker is not null)
             return;
 
         (active.Timer.FillAmount, active.TimerContainer.Active) = (0, true);
