@@ -21,7 +21,9 @@ internal sealed class FrameLoop
 
     public FrameLoop(IWindow window, Stage stage, TimeProvider time)
     {
-        (_window, _stage, _time) = (window, stage, time);
+        _window = window;
+        _stage = stage;
+        _time = time;
         _draw = stage.Draw;
         _start = time.GetTimestamp();
         stage.Size = window.PixelSize;

@@ -35,7 +35,8 @@ internal sealed class StreamRadio(ILogger log) : IRadioPlayer, IDisposable
             return;
         }
 
-        var stop = (_playing = new()).Token;
+        _playing = new();
+        var stop = _playing.Token;
         _runs.RemoveAll(run => run.IsCompleted);
         _runs.Add(Task.Factory.StartNew(
             () => Run(address, stop), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
@@ -76,7 +77,8 @@ internal sealed class StreamRadio(ILogger log) : IRadioPlayer, IDisposable
         using var decoder = new MpegFile(source);
         using var output = AudioOutput.TryOpen(decoder.SampleRate, decoder.Channels) ?? throw new IOException("There is no sound device.");
         var block = new float[BlockLength];
-        while (decoder.ReadSamples(block, 0, block.Length) is > 0 and var count)
+        int count;
+        while ((count = decoder.ReadSamples(block, 0, block.Length)) > 0)
         {
             source.MarkDecoded();
             PlayDownTo(Lead);

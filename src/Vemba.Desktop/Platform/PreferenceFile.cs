@@ -16,7 +16,8 @@ internal sealed class PreferenceFile : IPreferenceStore, IDisposable
     /// <exception cref="StartupException">The file is there and cannot be opened; starting afresh would overwrite it.</exception>
     public PreferenceFile(string path, TimeProvider time, ILogger log)
     {
-        (_path, _log) = (path, log);
+        _path = path;
+        _log = log;
         try
         {
             _values = File.Exists(path) ? Load(time) : [];

@@ -35,16 +35,3 @@ internal interface IWindow
     /// <param name="draw">Gets a canvas that holds the previous frame unless the size has changed, and returns what it repainted.</param>
     void Present(Vector2 size, Func<SKCanvas, SKRectI> draw);
 }
-
-internal enum WindowChange
-{
-    Closed,
-    Minimised,
-    Restored,
-
-    /// <summary>The system has lost the window's pixels.</summary>
-    Exposed,
-
-    /// <summary>The system keeps the thread while the window is dragged or resized, and lends it back for one frame.</summary>
-    Held,
-}

@@ -6,6 +6,7 @@ using static SDL.SDL3;
 
 namespace Vemba.Desktop.Windowing;
 
+// How SDL is started and the window made.
 internal sealed unsafe partial class SdlWindow
 {
     private const int IconSide = 128;
@@ -79,17 +80,23 @@ internal sealed unsafe partial class SdlWindow
 
     private static SDL_Window* Create(string title, SDL_WindowFlags flags)
     {
-        // Where windows are measured in pixels, the display's scale says how many make a comfortable size.
-        var display = SDL_GetPrimaryDisplay();
-        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room) && Math.Min(room.w / FirstSize.X, room.h / FirstSize.Y) is var fit && fit < scale)
-            scale = fit * ShareOfSmallDisplay;
-
+        var scale = ScaleOn(SDL_GetPrimaryDisplay());
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var handle = SDL_CreateWindow(title, (int)(FirstSize.X * scale), (int)(FirstSize.Y * scale), flags);
         if (handle is not null)
             SDL_SetWindowMinimumSize(handle, (int)(SmallestSize.X * scale), (int)(SmallestSize.Y * scale));
         return handle;
+    }
+
+    /// <summary>Where windows are measured in pixels, the display's scale says how many make a comfortable size.</summary>
+    private static float ScaleOn(SDL_DisplayID display)
+    {
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return scale;
+
+        var fit = Math.Min(room.w / FirstSize.X, room.h / FirstSize.Y);
+        return fit < scale ? fit * ShareOfSmallDisplay : scale;
     }
 }

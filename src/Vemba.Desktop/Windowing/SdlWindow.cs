@@ -88,12 +88,13 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
         _cursor = cursor;
         if (!_cursors.TryGetValue(cursor, out var shape))
         {
-            _cursors[cursor] = shape = (nint)SDL_CreateSystemCursor(cursor switch
+            shape = (nint)SDL_CreateSystemCursor(cursor switch
             {
                 Cursor.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
                 Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
                 _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
             });
+            _cursors[cursor] = shape;
         }
 
         SDL_SetCursor((SDL_Cursor*)shape);
@@ -107,7 +108,8 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
         if (area is { } box)
         {
             var density = SDL_GetWindowPixelDensity(_handle);
-            var (corner, size) = (new Vector2(box.Min.X, PixelSize.Y - box.Max.Y) / density, box.Size / density);
+            var corner = new Vector2(box.Min.X, PixelSize.Y - box.Max.Y) / density;
+            var size = box.Size / density;
             var place = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
             SDL_SetTextInputArea(_handle, &place, 0);
             if (_textArea is null)

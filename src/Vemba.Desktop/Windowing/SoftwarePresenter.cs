@@ -29,7 +29,8 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         if (_kept is null || _size != size)
         {
             _kept?.Dispose();
-            (_kept, _size) = (SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888)), size);
+            _kept = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+            _size = size;
         }
 
         var area = draw(_kept.Canvas);

@@ -16,11 +16,13 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static Color FromShares(float r, float g, float b, float a = 1) => new(Channel(r), Channel(g), Channel(b), Channel(a));
 
     /// <summary>Takes "#" with six hexadecimal digits and nothing else.</summary>
-    public static Color? Parse(ReadOnlySpan<char> text) =>
-        text is ['#', .. { Length: 6 } digits] && !digits.Contains('\0')
-        && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb)
-            ? FromRgb(rgb)
-            : null;
+    public static Color? Parse(ReadOnlySpan<char> text)
+    {
+        // Number parsing would let closing null characters pass.
+        if (text.Length != "#RRGGBB".Length || text[0] != '#' || text.Contains('\0'))
+            return null;
+        return uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb) ? FromRgb(rgb) : null;
+    }
 
     public static Color Lerp(Color from, Color to, float share)
     {

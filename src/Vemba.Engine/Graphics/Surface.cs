@@ -6,6 +6,8 @@ namespace Vemba.Engine.Graphics;
 public sealed record Surface(Color Fill, float Radius = 0)
 {
     private const float StretchedSide = 32;
+    private const float SheenWidth = 1.5f;
+    private const float LipWidth = 4;
 
     /// <summary>The colour that the fill runs to at the bottom.</summary>
     public Color? FillBottom { get; init; }
@@ -21,12 +23,9 @@ public sealed record Surface(Color Fill, float Radius = 0)
 
     public Shadow? Shadow { get; init; }
 
-    /// <summary>Leaves the two bottom corners square, for a header or a tab.</summary>
-    public bool SquareBottom { get; init; }
-
     public Sprite ToSprite()
     {
-        var edge = MathF.Max(Radius, 4) + (Shadow?.Reach ?? 0) / 2;
+        var edge = MathF.Max(Radius, LipWidth) + (Shadow?.Reach ?? 0) / 2;
         var side = 2 * edge + StretchedSide;
         var plate = Sprite.Record(new(side), edge, 0, canvas => Draw(canvas, side, edge));
         return Shadow is { } shadow ? plate.WithShadow(shadow) : plate;
@@ -34,9 +33,7 @@ public sealed record Surface(Color Fill, float Radius = 0)
 
     private void Draw(SKCanvas canvas, float side, float edge)
     {
-        using var outline = new SKRoundRect();
-        var (top, bottom) = (new SKPoint(Radius, Radius), SquareBottom ? default : new SKPoint(Radius, Radius));
-        outline.SetRectRadii(SKRect.Create(side, side), [top, top, bottom, bottom]);
+        using var outline = new SKRoundRect(SKRect.Create(side, side), Radius);
 
         // The gradient spans the stretched middle only, so that it stays even at any height.
         using var gradient = SKShader.CreateLinearGradient(
@@ -47,8 +44,8 @@ public sealed record Surface(Color Fill, float Radius = 0)
 
         using var inner = new SKRoundRect(outline);
         inner.Deflate(StrokeWidth, StrokeWidth);
-        DrawCrescent(canvas, paint, inner, Sheen, 1.5f);
-        DrawCrescent(canvas, paint, inner, Lip, -4);
+        DrawCrescent(canvas, paint, inner, Sheen, SheenWidth);
+        DrawCrescent(canvas, paint, inner, Lip, -LipWidth);
         if (StrokeWidth > 0)
         {
             paint.Color = Stroke.ToSkia();

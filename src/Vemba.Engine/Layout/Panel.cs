@@ -19,7 +19,8 @@ public class Panel(Sprite? background = null, Insets padding = default) : Node
 
     protected static bool TakesRoom(Node child) => child.Active && !child.Floating;
 
-    protected sealed override Vector2 MeasureContent(float availableWidth) => MeasureInside(availableWidth - Padding.Total.X) + Padding.Total;
+    protected sealed override Vector2 MeasureContent(float availableWidth) =>
+        MeasureInside(availableWidth - Padding.Total.X) + Padding.Total;
 
     protected sealed override void ArrangeChildren()
     {
@@ -36,7 +37,8 @@ public class Panel(Sprite? background = null, Insets padding = default) : Node
         var size = Vector2.Zero;
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is var child && TakesRoom(child))
+            var child = Children[i];
+            if (TakesRoom(child))
                 size = Vector2.Max(size, child.Measure(availableWidth - child.Margin.Total.X) + child.Margin.Total);
         }
 

@@ -16,13 +16,21 @@ public abstract class Stack(bool horizontal, float spacing, Align align, Align j
     public Align Justify { get; set => SetLayout(ref field, value); } = justify;
 
     /// <summary>Whether the children need more room along the direction than there is.</summary>
-    public bool IsOverflowing => Bounds.Shrink(Padding) is var area && Along(area.Size) + Tolerance < Tally(area.Width).Rigid;
+    public bool IsOverflowing
+    {
+        get
+        {
+            var area = Bounds.Shrink(Padding);
+            return Tally(area.Width).Rigid > Along(area.Size) + Tolerance;
+        }
+    }
 
     protected override Vector2 MeasureInside(float availableWidth)
     {
         var (rigid, shares) = Tally(availableWidth);
         var perShare = horizontal && shares > 0 ? MathF.Max(availableWidth - rigid, 0) / shares : float.PositiveInfinity;
-        var (along, across) = (rigid, 0f);
+        var along = rigid;
+        var across = 0f;
         for (var i = 0; i < Children.Count; i++)
         {
             var child = Children[i];
@@ -64,7 +72,9 @@ public abstract class Stack(bool horizontal, float spacing, Align align, Align j
     /// <summary>The length taken by gaps, margins and the children that do not grow, and the shares of those that do.</summary>
     private (float Rigid, float Shares) Tally(float width)
     {
-        var (rigid, shares, count) = (0f, 0f, 0);
+        var rigid = 0f;
+        var shares = 0f;
+        var count = 0;
         for (var i = 0; i < Children.Count; i++)
         {
             var child = Children[i];
@@ -79,26 +89,16 @@ public abstract class Stack(bool horizontal, float spacing, Align align, Align j
         return (rigid + Spacing * Math.Max(count - 1, 0), shares);
     }
 
-    private Vector2 Wanted(Node child, float width, float perShare) =>
-        !horizontal ? child.Measure(width - child.Margin.Total.X)
-        : child.Grow > 0 ? child.Measure(child.Grow * perShare)
-        : child.Measure();
+    private Vector2 Wanted(Node child, float width, float perShare)
+    {
+        if (!horizontal)
+            return child.Measure(width - child.Margin.Total.X);
+        return child.Grow > 0 ? child.Measure(child.Grow * perShare) : child.Measure();
+    }
 
     private float Along(Vector2 size) => horizontal ? size.X : size.Y;
 
     private float Across(Vector2 size) => horizontal ? size.Y : size.X;
 
     private Vector2 Compose(float along, float across) => horizontal ? new(along, across) : new(across, along);
-}
-
-/// <summary>Children from left to right, centred vertically.</summary>
-public class Row(float spacing = 0, Align align = Align.Center, Align justify = Align.Start) : Stack(true, spacing, align, justify);
-
-/// <summary>Children from top to bottom, each as wide as the column.</summary>
-public class Column(float spacing = 0, Align align = Align.Stretch, Align justify = Align.Start) : Stack(false, spacing, align, justify);
-
-/// <summary>Takes up the room that is left in a row or column.</summary>
-public sealed class Spacer : Node
-{
-    public Spacer() => Grow = 1;
 }

@@ -52,6 +52,3 @@ public sealed class FontBook : IDisposable
         return _faces[weight] = SKTypeface.FromData(data);
     }
 }
-
-/// <summary>A character in a typeface; <paramref name="Advance"/> is its width at size 1.</summary>
-internal readonly record struct Letter(SKTypeface? Face, ushort Id, float Advance);

@@ -23,7 +23,8 @@ internal sealed class TextEditor
     public void MoveTo(int index, bool extend = false)
     {
         Caret = index >= Text.Length ? Text.Length : Stops().LastOrDefault(stop => stop <= index);
-        _anchor = extend ? _anchor : Caret;
+        if (!extend)
+            _anchor = Caret;
     }
 
     public void Select(int start, int end)
@@ -34,7 +35,8 @@ internal sealed class TextEditor
 
     public void SelectWord()
     {
-        var (start, end) = (Caret, Caret);
+        var start = Caret;
+        var end = Caret;
         while (start > 0 && !char.IsWhiteSpace(Text[start - 1]))
             start--;
         while (end < Text.Length && !char.IsWhiteSpace(Text[end]))

@@ -9,6 +9,9 @@ internal sealed class TextLayout
     // A label that is given exactly its measured width must not wrap over a rounding error.
     private const float Slack = 0.05f;
 
+    // Text that reaches this far beyond its box still looks as if it fitted.
+    private const float Leeway = 1;
+
     private readonly List<Line> _lines = [];
     private readonly float _emptyLineSize;
 
@@ -16,21 +19,11 @@ internal sealed class TextLayout
     {
         Glyphs = glyphs;
         _emptyLineSize = emptyLineSize;
-        var (start, lastGap, width) = (0, -1, 0f);
-        for (var i = 0; i < glyphs.Count; i++)
+        var start = 0;
+        while (FindBreak(start, wrapWidth) is { } end)
         {
-            width += glyphs[i].Advance;
-            if (glyphs[i].IsBlank)
-            {
-                lastGap = i;
-            }
-            else if (glyphs[i].IsLineBreak || (width > wrapWidth + Slack && i > start))
-            {
-                // Break after the last blank; a word too long for any line is broken where it stands.
-                var end = glyphs[i].IsLineBreak ? i + 1 : lastGap >= start ? lastGap + 1 : i;
-                AddLine(start, end);
-                (start, i, lastGap, width) = (end, end - 1, -1, 0);
-            }
+            AddLine(start, end);
+            start = end;
         }
 
         AddLine(start, glyphs.Count);
@@ -40,24 +33,21 @@ internal sealed class TextLayout
     public IReadOnlyList<Line> Lines => _lines;
     public Vector2 Size { get; private set; }
 
-    public bool Fits(Vector2 box) => Size.X <= box.X + 1 && (Size.Y <= box.Y + 1 || (_lines.Count == 1 && Size.Y / LineHeight <= box.Y));
+    /// <summary>A single line needs room for its letters only, not for the gap around them.</summary>
+    public bool Fits(Vector2 box) =>
+        Size.X <= box.X + Leeway && (Size.Y <= box.Y + Leeway || (_lines.Count == 1 && Size.Y / LineHeight <= box.Y));
 
     /// <summary>The lines that fit the box, each cut short with the mark where there was more.</summary>
     public TextLayout Ellipsize(Vector2 box, Letter mark)
     {
         List<Glyph> kept = [];
-        var count = Math.Max(_lines.Count(line => line.Top + line.Height <= box.Y + 1), 1);
+        var count = Math.Max(_lines.Count(line => line.Top + line.Height <= box.Y + Leeway), 1);
         foreach (var (number, line) in _lines.Take(count).Index())
         {
             var glyphs = Glyphs.Take(line.Start..line.End).Where(glyph => !glyph.IsLineBreak).ToList();
-            if (glyphs.Count > 0 && (line.Width > box.X + 1 || (number == count - 1 && count < _lines.Count)))
-            {
-                var dots = glyphs[^1] with { Rune = new('…'), Letter = mark, Sprite = null };
-                var (width, end) = (dots.Advance, 0);
-                while (end < glyphs.Count && (width += glyphs[end].Advance) <= box.X)
-                    end++;
-                glyphs = [.. glyphs.Take(end), dots];
-            }
+            var hidesLaterLines = number == count - 1 && count < _lines.Count;
+            if (glyphs.Count > 0 && (hidesLaterLines || line.Width > box.X + Leeway))
+                CutShort(glyphs, box.X, mark);
 
             if (number > 0)
                 kept.Add(new(0, new('\n'), default, _emptyLineSize, null));
@@ -82,10 +72,48 @@ internal sealed class TextLayout
     {
         var line = _lines.FirstOrDefault(line => point.Y < line.Top + line.Height, _lines[^1]);
         var x = 0f;
-        for (var i = line.Start; i < line.End; x += Glyphs[i++].Advance)
+        for (var i = line.Start; i < line.End; i++)
         {
             if (point.X < x + Glyphs[i].Advance / 2 || (i == line.End - 1 && line != _lines[^1]))
                 return Glyphs[i].Index;
+            x += Glyphs[i].Advance;
+        }
+
+        return null;
+    }
+
+    private static void CutShort(List<Glyph> line, float width, Letter mark)
+    {
+        var dots = line[^1] with { Rune = new('…'), Letter = mark, Sprite = null };
+        var room = width - dots.Advance;
+        var kept = 0;
+        while (kept < line.Count && line[kept].Advance <= room)
+        {
+            room -= line[kept].Advance;
+            kept++;
+        }
+
+        line.RemoveRange(kept, line.Count - kept);
+        line.Add(dots);
+    }
+
+    /// <summary>Where the line after the one at <paramref name="start"/> begins; null when that one is the last.</summary>
+    private int? FindBreak(int start, float wrapWidth)
+    {
+        int? afterLastBlank = null;
+        var width = 0f;
+        for (var i = start; i < Glyphs.Count; i++)
+        {
+            var glyph = Glyphs[i];
+            if (glyph.IsLineBreak)
+                return i + 1;
+
+            // A word too long for any line is broken where it stands.
+            width += glyph.Advance;
+            if (glyph.IsBlank)
+                afterLastBlank = i + 1;
+            else if (width > wrapWidth + Slack && i > start)
+                return afterLastBlank ?? i;
         }
 
         return null;
@@ -93,18 +121,23 @@ internal sealed class TextLayout
 
     private void AddLine(int start, int end)
     {
-        var (pen, width, size) = (0f, 0f, 0f);
+        var pen = 0f;
+        var width = 0f;
+        var size = 0f;
         for (var i = start; i < end; i++)
         {
             pen += Glyphs[i].Advance;
-            width = Glyphs[i].IsBlank || Glyphs[i].IsLineBreak ? width : pen;
+            if (!Glyphs[i].IsBlank && !Glyphs[i].IsLineBreak)
+                width = pen;
             size = MathF.Max(size, Glyphs[i].Size);
         }
 
-        size = size > 0 ? size : _emptyLineSize;
+        if (size <= 0)
+            size = _emptyLineSize;
         _lines.Add(new(start, end, width, Size.Y, size * LineHeight, Size.Y + size * BaselineShare));
         Size = new(MathF.Max(Size.X, width), Size.Y + size * LineHeight);
     }
 
+    /// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>. Closing blanks add no width.</summary>
     internal readonly record struct Line(int Start, int End, float Width, float Top, float Height, float Baseline);
 }

@@ -9,13 +9,15 @@ internal sealed class TextPicture
 {
     // The middle of a capital letter, as a share of the size above the baseline.
     private const float CapitalMiddle = 0.36f;
+    private const float ShadowDrop = 1.5f;
 
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     private readonly List<(Sprite Sprite, Vector2 TopLeft, Vector2 Size)> _sprites = [];
 
     public TextPicture(TextLayout layout, Align align, float density)
     {
-        (Layout, Density) = (layout, density);
+        Layout = layout;
+        Density = density;
         foreach (var line in layout.Lines)
         {
             var x = align.Before(layout.Size.X - line.Width);
@@ -32,7 +34,7 @@ internal sealed class TextPicture
         foreach (var (blob, own) in _runs)
         {
             if (shadow.A > 0)
-                painter.DrawGlyphs(blob, topLeft + new Vector2(0, 1.5f), shadow);
+                painter.DrawGlyphs(blob, topLeft + new Vector2(0, ShadowDrop), shadow);
             painter.DrawGlyphs(blob, topLeft, own ?? color);
         }
 
@@ -43,7 +45,7 @@ internal sealed class TextPicture
     /// <summary>Frees the glyph runs now rather than at some later collection.</summary>
     public void Release() => _runs.ForEach(run => run.Blob.Dispose());
 
-    /// <summary>Adds the glyphs that share the look of the one at <paramref name="start"/>, and returns where the next run starts.</summary>
+    /// <summary>Adds the glyphs that look like the one at <paramref name="start"/>, and returns where the next run starts.</summary>
     private int AddRun(TextLayout.Line line, int start, ref float x)
     {
         var glyphs = Layout.Glyphs;
@@ -64,10 +66,11 @@ internal sealed class TextPicture
         using var font = FontBook.MakeFont(face, first.Size * Density);
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocateHorizontalRun(font, end - start, MathF.Round(line.Baseline * Density));
-        for (var i = start; i < end; x += glyphs[i++].Advance)
+        for (var i = start; i < end; i++)
         {
             run.Glyphs[i - start] = glyphs[i].Letter.Id;
             run.Positions[i - start] = x * Density;
+            x += glyphs[i].Advance;
         }
 
         if (builder.Build() is { } blob)

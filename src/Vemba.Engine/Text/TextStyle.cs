@@ -2,13 +2,6 @@ using Vemba.Engine.Graphics;
 
 namespace Vemba.Engine.Text;
 
-public enum FontWeight
-{
-    Regular,
-    Medium,
-    Bold,
-}
-
 /// <summary>A text role: size in canvas units, colour and weight.</summary>
 public sealed record TextStyle(float Size, Color Color, FontWeight Weight = FontWeight.Regular)
 {

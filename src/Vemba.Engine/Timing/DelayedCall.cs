@@ -18,7 +18,10 @@ public sealed class DelayedCall(float seconds, Action action, int times = 1) : J
             return;
 
         // Repetitions missed during a stall are not made up for.
-        _due = _due + seconds > clock.RealTime ? _due + seconds : clock.RealTime + seconds;
+        _due += seconds;
+        if (_due <= clock.RealTime)
+            _due = clock.RealTime + seconds;
+
         if (_callsLeft != Forever && --_callsLeft <= 0)
             Kill();
         action();

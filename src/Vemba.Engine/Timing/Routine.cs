@@ -14,7 +14,8 @@ public sealed class Routine(IEnumerable<Wait> steps) : Job
 
     internal override void Advance(Clock clock)
     {
-        if (!_wait.IsEndOfFrame && clock.Frame > _waitingSince && clock.Time >= _due && (_wait.Condition?.Invoke() ?? true))
+        var isDue = !_wait.IsEndOfFrame && clock.Frame > _waitingSince && clock.Time >= _due;
+        if (isDue && (_wait.Condition is null || _wait.Condition()))
             Step(clock);
     }
 

@@ -5,7 +5,7 @@ using Vemba.Engine.Scene;
 
 namespace Vemba.Engine.Widgets;
 
-/// <summary>A panel that can be clicked. Whatever it holds lights up under the pointer, dims when pressed and greys when disabled.</summary>
+/// <summary>A panel that can be clicked. What it holds lights up under the pointer, dims when pressed and greys when locked.</summary>
 public class Button : Panel, IPointerHandler
 {
     private bool _isPressed;
@@ -25,12 +25,19 @@ public class Button : Panel, IPointerHandler
 
     public Cursor Cursor { get; set; } = Cursor.Hand;
 
-    internal override Shade? Shade =>
-        !ShowsState ? null
-        : !Interactable ? Graphics.Shade.Disabled
-        : !IsLit ? Graphics.Shade.None
-        : _isPressed ? Graphics.Shade.Pressed
-        : Graphics.Shade.Hovered;
+    internal override Shade? Shade
+    {
+        get
+        {
+            if (!ShowsState)
+                return null;
+            if (!Interactable)
+                return Graphics.Shade.Disabled;
+            if (!IsLit)
+                return Graphics.Shade.None;
+            return _isPressed ? Graphics.Shade.Pressed : Graphics.Shade.Hovered;
+        }
+    }
 
     protected override Sprite? ShownBackground => IsLit ? HoverBackground ?? Background : Background;
 
@@ -38,12 +45,18 @@ public class Button : Panel, IPointerHandler
 
     public virtual void OnPointer(PointerAction action, PointerEvent pointer)
     {
-        if (action is PointerAction.Enter or PointerAction.Exit)
-            IsHovered = action == PointerAction.Enter;
-        else if (action is PointerAction.Down or PointerAction.Up)
-            SetLook(ref _isPressed, action == PointerAction.Down);
-        else if (IsInteractable)
-            OnClick();
+        switch (action)
+        {
+            case PointerAction.Enter or PointerAction.Exit:
+                IsHovered = action == PointerAction.Enter;
+                break;
+            case PointerAction.Down or PointerAction.Up:
+                SetLook(ref _isPressed, action == PointerAction.Down);
+                break;
+            case PointerAction.Click when IsInteractable:
+                OnClick();
+                break;
+        }
     }
 
     protected virtual void OnClick() => Raise(Clicked);

@@ -1,12 +1,9 @@
-using Vemba.Engine.Graphics;
 using Vemba.Engine.Input;
 using Vemba.Engine.Layout;
 using Vemba.Engine.Scene;
 using Vemba.Engine.Text;
 
 namespace Vemba.Engine.Widgets;
-
-public sealed record DropdownStyle(FieldStyle Field, Sprite? Arrow, Sprite List, Sprite Highlight, int SortingOrder);
 
 /// <summary>Shows one of several options and unfolds into a list of them all.</summary>
 public sealed class Dropdown : Button

@@ -25,9 +25,8 @@ internal sealed class EditedText(TextEditor editor, FieldStyle style, FieldKind 
 
     internal override bool Paints => true;
 
-    private string ShownComposition => IsEditing ? Composition : "";
-    private bool IsEmpty => editor.Text.Length + ShownComposition.Length == 0;
-    private int ShownCaret => editor.Caret + ShownComposition.Length;
+    private bool IsEmpty => editor.Text.Length + Composition.Length == 0;
+    private int ShownCaret => editor.Caret + Composition.Length;
 
     private TextLayout Layout => _layout ??= new(
         Glyph.Shape(ShownText(), style.Text, rich: false, Stage!.Fonts),
@@ -38,7 +37,8 @@ internal sealed class EditedText(TextEditor editor, FieldStyle style, FieldKind 
 
     public void Refresh()
     {
-        (_layout, _isCaretLit) = (null, true);
+        _layout = null;
+        _isCaretLit = true;
         _blink?.Kill();
         _blink = IsEditing ? Every(BlinkSeconds, () => SetLook(ref _isCaretLit, !_isCaretLit)) : null;
         Repaint();
@@ -69,9 +69,9 @@ internal sealed class EditedText(TextEditor editor, FieldStyle style, FieldKind 
         }
 
         var (line, x) = Layout.Caret(IsEditing && !IsEmpty ? ShownCaret : 0);
-        var (caret, caretSize) = (new Vector2(x, line.Top), new Vector2(CaretWidth, line.Height));
-        _scroll = Vector2.Min(_scroll, Vector2.Min(caret, Layout.Size + caretSize with { Y = 0 } - LaidOut.Size));
-        _scroll = Vector2.Max(_scroll, Vector2.Max(caret + caretSize - LaidOut.Size, default));
+        var caret = new Vector2(x, line.Top);
+        var caretSize = new Vector2(CaretWidth, line.Height);
+        ScrollToShow(caret, caretSize);
 
         painter.ClipRect(default, LaidOut.Size);
         if (IsEditing)
@@ -90,10 +90,23 @@ internal sealed class EditedText(TextEditor editor, FieldStyle style, FieldKind 
 
     private int IndexInText(Vector2 point) => Math.Min(Layout.IndexAt(point) ?? int.MaxValue, editor.Text.Length);
 
-    private string ShownText() =>
-        IsEmpty ? Placeholder
-        : kind == FieldKind.Password ? new('•', editor.Text.Length + ShownComposition.Length)
-        : editor.Text.Insert(editor.Caret, ShownComposition);
+    private string ShownText()
+    {
+        if (IsEmpty)
+            return Placeholder;
+
+        var text = editor.Text.Insert(editor.Caret, Composition);
+        return kind == FieldKind.Password ? new('•', text.Length) : text;
+    }
+
+    /// <summary>Scrolls as little as it takes, and never past the end of the text.</summary>
+    private void ScrollToShow(Vector2 caret, Vector2 caretSize)
+    {
+        var toEndOfText = Layout.Size + new Vector2(CaretWidth, 0) - LaidOut.Size;
+        var most = Vector2.Min(caret, toEndOfText);
+        var least = Vector2.Max(caret + caretSize - LaidOut.Size, Vector2.Zero);
+        _scroll = Vector2.Max(Vector2.Min(_scroll, most), least);
+    }
 
     private void PaintSelection(Painter painter, (int Start, int End) range)
     {
@@ -102,7 +115,8 @@ internal sealed class EditedText(TextEditor editor, FieldStyle style, FieldKind 
 
         foreach (var line in Layout.Lines)
         {
-            var (left, right) = (Layout.WidthBefore(line, range.Start), Layout.WidthBefore(line, range.End));
+            var left = Layout.WidthBefore(line, range.Start);
+            var right = Layout.WidthBefore(line, range.End);
             painter.FillRect(TopLeft + new Vector2(left, line.Top), new(right - left, line.Height), style.Selection);
         }
     }

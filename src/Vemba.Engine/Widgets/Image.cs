@@ -3,20 +3,6 @@ using Vemba.Engine.Scene;
 
 namespace Vemba.Engine.Widgets;
 
-/// <summary>How a picture takes a box of another shape. A sliced sprite always stretches.</summary>
-public enum ImageFit
-{
-    Contain,
-    Cover,
-    Stretch,
-}
-
-public enum FillMethod
-{
-    LeftToRight,
-    Clockwise,
-}
-
 /// <summary>Shows a sprite, at its natural size unless it is given another.</summary>
 public class Image(Sprite? sprite = null) : Node
 {
@@ -54,22 +40,13 @@ public class Image(Sprite? sprite = null) : Node
     }
 
     protected override Vector2 MeasureContent(float availableWidth) =>
-        Sprite is null || Sprite.IsSliced || Anchor is { StretchesX: true, StretchesY: true } ? default
-        : Width >= 0 ? Sprite.Size * (Width / Sprite.Size.X)
-        : Height >= 0 ? Sprite.Size * (Height / Sprite.Size.Y)
-        : Sprite.Size;
-}
+        Sprite is null || Sprite.IsSliced || (Anchor.StretchesX && Anchor.StretchesY) ? default : KeepingShape(Sprite.Size);
 
-/// <summary>Shows a downloaded or captured picture.</summary>
-public sealed class RawImage : Image
-{
-    public Texture? Texture
+    /// <summary>The natural size, scaled to the one side that is given.</summary>
+    private Vector2 KeepingShape(Vector2 natural)
     {
-        get;
-        set
-        {
-            field = value;
-            Sprite = value?.Sprite;
-        }
+        if (Width >= 0)
+            return natural * (Width / natural.X);
+        return Height >= 0 ? natural * (Height / natural.Y) : natural;
     }
 }

@@ -6,19 +6,6 @@ using Vemba.Engine.Text;
 
 namespace Vemba.Engine.Widgets;
 
-public sealed record FieldStyle(TextStyle Text, Color Placeholder, Color Selection, Sprite Background, Sprite Focused, Insets Padding);
-
-/// <summary>What a field takes.</summary>
-public enum FieldKind
-{
-    Line,
-    Multiline,
-    Digits,
-
-    /// <summary>Shown as dots, and never copied to the clipboard.</summary>
-    Password,
-}
-
 /// <summary>Editable text with a caret, a selection, the clipboard and the input method.</summary>
 public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
 {

@@ -5,14 +5,6 @@ using Vemba.Engine.Text;
 
 namespace Vemba.Engine.Widgets;
 
-/// <summary>What a label does with text that does not fit its box.</summary>
-public enum Overflow
-{
-    Spill,
-    Ellipsis,
-    Shrink,
-}
-
 /// <summary>Shows text, centred vertically in its box. It is plain unless made rich.</summary>
 public class Label(TextStyle style, Align align = Align.Start) : Node
 {
@@ -40,7 +32,7 @@ public class Label(TextStyle style, Align align = Align.Start) : Node
     }
 
     /// <summary>Whether some of the text lies outside the label's box.</summary>
-    public bool IsOverflowing => Text.Length > 0 && Bounds.Size is var box && !Fitted(box).Fits(box);
+    public bool IsOverflowing => Text.Length > 0 && !Fitted(Bounds.Size).Fits(Bounds.Size);
 
     internal override bool Paints => Text.Length > 0;
 
@@ -88,11 +80,15 @@ public class Label(TextStyle style, Align align = Align.Start) : Node
         return layout;
     }
 
-    private static List<Glyph> Scaled(List<Glyph> glyphs, float scale) => glyphs.ConvertAll(glyph => glyph with { Size = glyph.Size * scale });
+    private static List<Glyph> Scaled(List<Glyph> glyphs, float scale) =>
+        glyphs.ConvertAll(glyph => glyph with { Size = glyph.Size * scale });
 
     private void SetText<T>(ref T storage, T value)
     {
-        if (SetLayout(ref storage, value))
-            (_glyphs, _fitted) = (null, null);
+        if (!SetLayout(ref storage, value))
+            return;
+
+        _glyphs = null;
+        _fitted = null;
     }
 }

@@ -3,8 +3,6 @@ using Vemba.Engine.Input;
 
 namespace Vemba.Engine.Widgets;
 
-public sealed record SliderStyle(Color Track, Color Fill, Sprite Knob, float KnobSize);
-
 /// <summary>Picks a number between two bounds by a press or a drag along its track.</summary>
 public sealed class Slider : Button, IDragHandler
 {
@@ -23,14 +21,13 @@ public sealed class Slider : Button, IDragHandler
 
     public float MinValue { get; set => SetLook(ref field, value); }
     public float MaxValue { get; set => SetLook(ref field, value); } = 1;
-    public bool WholeNumbers { get; set; }
 
     public float Value
     {
         get;
         set
         {
-            var allowed = MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
+            var allowed = MathF.Max(MinValue, MathF.Min(value, MaxValue));
             if (SetLook(ref field, allowed))
                 Raise(Changed, allowed);
         }

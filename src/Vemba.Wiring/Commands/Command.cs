@@ -1,6 +1,6 @@
 namespace Vemba.Wiring.Commands;
 
-/// <summary>A command that needs nothing of its signal's payload. The others take the payload, or its first values, in order.</summary>
+/// <summary>A command that needs nothing of its signal's payload.</summary>
 public abstract class Command : CommandBase
 {
     protected abstract void Execute();
@@ -8,6 +8,7 @@ public abstract class Command : CommandBase
     internal override void Run(object?[] payload) => Execute();
 }
 
+/// <summary>A command that takes the first value of its signal's payload.</summary>
 public abstract class Command<T> : CommandBase
 {
     protected abstract void Execute(T value);
@@ -15,6 +16,7 @@ public abstract class Command<T> : CommandBase
     internal override void Run(object?[] payload) => Execute((T)payload[0]!);
 }
 
+/// <summary>A command that takes the first two values of its signal's payload.</summary>
 public abstract class Command<T1, T2> : CommandBase
 {
     protected abstract void Execute(T1 first, T2 second);
@@ -22,6 +24,7 @@ public abstract class Command<T1, T2> : CommandBase
     internal override void Run(object?[] payload) => Execute((T1)payload[0]!, (T2)payload[1]!);
 }
 
+/// <summary>A command that takes the first three values of its signal's payload.</summary>
 public abstract class Command<T1, T2, T3> : CommandBase
 {
     protected abstract void Execute(T1 first, T2 second, T3 third);

@@ -17,7 +17,9 @@ public abstract class CommandBase
 
     protected void Release()
     {
-        (var released, Released, IsRetained) = (Released, null, false);
+        var released = Released;
+        Released = null;
+        IsRetained = false;
         released?.Invoke();
     }
 }

@@ -8,7 +8,7 @@ public sealed class CommandBinder(InjectionBinder injectionBinder)
 {
     private readonly Dictionary<Type, CommandBinding> _bindings = [];
 
-    /// <summary>The signal's binding, to which more commands can be appended. An unbound signal becomes a singleton of this context.</summary>
+    /// <summary>The signal's binding, to append commands to. An unbound signal becomes a singleton of this context.</summary>
     public CommandBinding Bind<TSignal>()
         where TSignal : SignalBase
     {

@@ -14,7 +14,8 @@ public sealed class CommandBinding
 
     internal CommandBinding(SignalBase signal, InjectionBinder injectionBinder)
     {
-        (_signal, _injectionBinder) = (signal, injectionBinder);
+        _signal = signal;
+        _injectionBinder = injectionBinder;
         signal.AddCommands(Start);
     }
 
@@ -23,8 +24,7 @@ public sealed class CommandBinding
     public CommandBinding To<TCommand>()
         where TCommand : CommandBase
     {
-        var wanted = PayloadOf(typeof(TCommand));
-        if (wanted.Length > _signal.PayloadTypes.Length || wanted.Zip(_signal.PayloadTypes).Any(pair => !pair.First.IsAssignableFrom(pair.Second)))
+        if (!Takes(PayloadOf(typeof(TCommand)), _signal.PayloadTypes))
             throw new InvalidOperationException($"{typeof(TCommand).Name} does not take the payload of {_signal.GetType().Name}.");
 
         _commands.Add(typeof(TCommand));
@@ -48,6 +48,9 @@ public sealed class CommandBinding
     private static Type[] PayloadOf(Type command) =>
         command.BaseType is { } parent && parent != typeof(CommandBase) ? PayloadOf(parent) : command.GenericTypeArguments;
 
+    private static bool Takes(Type[] wanted, Type[] offered) =>
+        wanted.Length <= offered.Length && wanted.Zip(offered).All(pair => pair.First.IsAssignableFrom(pair.Second));
+
     private void Start(object?[] payload)
     {
         if (_once)
@@ -59,8 +62,10 @@ public sealed class CommandBinding
     {
         for (var index = first; index < _commands.Count; index++)
         {
-            if (Run(_commands[index], payload) is not { } command || !_inSequence)
+            var command = Run(_commands[index], payload);
+            if (command is null || !_inSequence)
                 continue;
+
             if (command.IsRetained)
                 ContinueAfter(command, index + 1, payload);
             if (command.IsStopped || command.IsRetained)

@@ -55,14 +55,20 @@ public sealed class InjectionBinder(InjectionBinder? shared = null)
 
     private Binding? Find(Type key) => _bindings.GetValueOrDefault(key) ?? shared?.Find(key);
 
-    private object Resolve(Type key, PropertyInfo? neededBy) =>
-        Find(key)?.Provide() ?? throw new InvalidOperationException(
-            $"{key.Name} has no binding in this context{(neededBy is null ? "" : $", but {neededBy.ReflectedType}.{neededBy.Name} needs it")}.");
+    private object Resolve(Type key, PropertyInfo? neededBy)
+    {
+        if (Find(key) is { } binding)
+            return binding.Provide();
+
+        var need = neededBy is null ? "" : $", but {neededBy.ReflectedType}.{neededBy.Name} needs it";
+        throw new InvalidOperationException($"{key.Name} has no binding in this context{need}.");
+    }
 
     private PropertyInfo[] DependenciesOf(Type type)
     {
-        if (!_dependencies.TryGetValue(type, out var properties))
-            _dependencies[type] = properties = Array.FindAll(type.GetProperties(), p => p.IsDefined(typeof(RequiredMemberAttribute)));
-        return properties;
+        if (_dependencies.TryGetValue(type, out var known))
+            return known;
+
+        return _dependencies[type] = Array.FindAll(type.GetProperties(), property => property.IsDefined(typeof(RequiredMemberAttribute)));
     }
 }
