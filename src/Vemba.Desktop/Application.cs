@@ -6,7 +6,6 @@ using Vemba.Desktop.Platform;
 using Vemba.Desktop.Startup;
 using Vemba.Desktop.Windowing;
 using Vemba.Engine;
-using Vemba.Engine.Scene;
 
 namespace Vemba.Desktop;
 
@@ -19,24 +18,29 @@ internal static class Application
     /// <exception cref="StartupException">The settings, the data folder, the display or the local server cannot be used.</exception>
     public static void Run(LaunchOptions options, Action<Game, FrameLoop>? onStarted = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var folder = DataFolder.Open(options.DataDirectory, options.ConfigUrl);
         using var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Vemba crashed");
 
-        // The local server starts on another thread while this one opens the window.
+        // The local server and the game start on other threads while this one opens the window.
+        var faults = new Faults(error => log.LogError(error, "Unhandled exception"));
+        Action? wake = null;
         using var deployment = new Deployment(options, folder.Server, log);
-        var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name));
+        var starting = Task.Run(() => new Session(options, folder, deployment, log, faults, () => wake?.Invoke()));
         using var window = SdlWindow.Open(Title, options.Software, log);
-        window.SetIcon(SpriteHelper.ToSprite("Brand-Icon"));
+        wake = window.Wake;
+        if (!starting.IsCompleted)
+            Rehearsal.Run(window, faults);
 
-        using var stage = new Stage(TimeProvider.System, new Faults(error => log.LogError(error, "Unhandled exception")), new Random());
+        using var session = starting.GetAwaiter().GetResult();
+        var (stage, game) = (session.Stage, session.Game);
+        window.SetIcon(SpriteHelper.ToSprite("Brand-Icon"));
         using var speaker = new Speaker(stage.Mixer, log);
-        using var platform = new DesktopPlatform(folder, options.UsesSandbox, log, window.Wake);
         var loop = new FrameLoop(window, stage, TimeProvider.System);
         using var interrupt = StopOn(PosixSignal.SIGINT, loop);
         using var terminate = StopOn(PosixSignal.SIGTERM, loop);
 
-        var game = new Game(stage, options.ApplyTo(settings, deployment.WaitForConfigUrl()), platform.Services);
         loop.RunFrame();
 
         // Finding the sound system takes a moment that the first frame need not wait for.

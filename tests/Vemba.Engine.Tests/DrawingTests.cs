@@ -62,6 +62,31 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_large_picture_keeps_its_pixels_while_it_is_shown_and_loses_them_soon_after()
+    {
+        using var cache = new RasterCache(Stage.Clock);
+        var (shown, gone, small) = (Use(400), Use(500), Use(20));
+        cache.BeginFrame();
+        Use(400);
+        Step(2);
+        cache.Sweep();
+
+        Assert.Equal((true, false, true), (Use(400) == shown, Use(500) == gone, Use(20) == small));
+
+        Raster Use(int side) => cache.Get(Plate, new(side, side), 0);
+    }
+
+    [Fact]
+    public void An_animation_that_a_click_starts_has_moved_in_the_frame_of_the_click()
+    {
+        var button = Show(Button("fade"));
+        button.Clicked += () => button.FadeTo(0, 1);
+        Click(button.ScreenPosition);
+
+        Assert.InRange(button.Alpha, 0.9f, 0.99f);
+    }
+
+    [Fact]
     public void A_capture_survives_jpeg_and_bytes_that_are_no_picture_give_no_texture()
     {
         var jpeg = Stage.Capture().EncodeJpeg();
@@ -82,6 +107,7 @@ public sealed class DrawingTests : StageTest
             () => Add(new Image(Shadowed).Sized(200, 120)),
             () => Add(new Label(Plain.Colored(Color.White)) { Text = "Taşan bir yazı" }.Sized(40, 10)),
             () => Add(new Box(Color.FromRgb(0x00FF00)) { ClipsChildren = true }.Sized(300)),
+            () => Add(new Box(Color.FromRgb((uint)random.Next()).WithAlpha(0.4f)).Sized(900)),
             () => node.Position = place,
             () => node.Rotation = place.X,
             () => node.Alpha = random.NextSingle(),
@@ -91,7 +117,7 @@ public sealed class DrawingTests : StageTest
             node.BringToFront,
             node.Destroy,
         ];
-        changes[random.Next(node == nodes[0] ? 3 : changes.Length)]();
+        changes[random.Next(node == nodes[0] ? 4 : changes.Length)]();
 
         void Add(Node child)
         {

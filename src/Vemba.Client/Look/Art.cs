@@ -5,6 +5,9 @@ public static class Art
 {
     public static Image Picture(string name) => new SpriteManager(name);
 
+    /// <summary>Gets a slow picture ready for the screen that comes next.</summary>
+    public static Preload Preload(string name) => new(SpriteHelper.ToSprite(name));
+
     /// <summary>One of the white icons; cream unless it is given a colour.</summary>
     public static Image Icon(string name, float size, Color? color = null) => Picture(name).Sized(size).With(icon => icon.Tint = color ?? Theme.Cream);
 

@@ -127,8 +127,11 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
     {
         if (!_isShown)
             _isShown = SDL_ShowWindow(_handle);
-        _presenter.Present(new((int)size.X, (int)size.Y), draw);
+        DrawUnseen(size, draw);
     }
+
+    /// <summary>Like <see cref="Present"/>, but a window that has not been shown yet stays hidden.</summary>
+    public void DrawUnseen(Vector2 size, Func<SKCanvas, SKRectI> draw) => _presenter.Present(new((int)size.X, (int)size.Y), draw);
 
     public void Dispose()
     {

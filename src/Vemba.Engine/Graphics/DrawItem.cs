@@ -21,4 +21,5 @@ internal readonly record struct DrawItem(
 }
 
 /// <summary>Where a node stood in the draw list of some revision, and whether its look has changed since.</summary>
-internal record struct DrawRecord(long Revision, int Index, bool IsStale);
+/// <param name="Age">For how many revisions it has been the same.</param>
+internal record struct DrawRecord(long Revision, int Index, bool IsStale = false, long Age = 0, bool IsInUnderlay = false);

@@ -8,19 +8,22 @@ namespace Vemba.Engine.Graphics;
 /// The scene flattened into drawing order. Painting and hit testing both read it, so they cannot disagree,
 /// and comparing it with the previous list tells which pixels need repainting.
 /// </summary>
-internal sealed class DrawList
+internal sealed class DrawList : IDisposable
 {
     // Beyond a scroll view's edge by this many units, a row cannot show anything, shadows included.
     private const float CullMargin = 48;
     private const float GridTolerance = 1e-4f;
 
     private readonly List<(int Order, int Index, DrawItem Item)> _unsorted = [];
+    private readonly Damage _damage = new();
+    private readonly Underlay _underlay = new();
     private List<DrawItem> _items = [];
     private List<DrawItem> _previous = [];
     private SKRect _window;
 
     public long Revision { get; private set; } = 1;
-    public SKRect Damage { get; private set; }
+    public bool IsDamaged => !_damage.Areas.IsEmpty;
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
     public void Rebuild(Node root)
     {
@@ -32,36 +35,29 @@ internal sealed class DrawList
         foreach (var entry in CollectionsMarshal.AsSpan(_unsorted))
             _items.Add(entry.Item);
         FindDamage();
+        _underlay.Choose(Items, _window.Size);
         _unsorted.Clear();
         _previous.Clear();
     }
 
-    public void AddDamage(SKRect area)
-    {
-        if (!area.IsEmpty)
-            Damage = Damage.IsEmpty ? area : SKRect.Union(Damage, area);
-    }
+    public void AddDamage(SKRect area) => _damage.Add(area);
 
-    public SKRectI TakeDamage()
+    /// <returns>The box around what was repainted.</returns>
+    public SKRectI Repaint(Painter painter, SKCanvas canvas)
     {
-        var area = SKRectI.Ceiling(SKRect.Intersect(Damage, _window), outwards: true);
-        Damage = default;
-        return area;
-    }
-
-    public void Paint(Painter painter, SKCanvas canvas, SKRectI area)
-    {
-        var saved = canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
-        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
+        var (window, all) = (SKRectI.Ceiling(_window), SKRectI.Empty);
+        _underlay.Repaint(Items, painter, window.Size, canvas.Context);
+        foreach (var area in _damage.Areas)
         {
-            if (item.Area.IntersectsWith(area))
-                painter.Paint(canvas, item);
+            painter.Paint(canvas, area, Items, _underlay);
+            all = all.IsEmpty ? area : SKRectI.Union(all, area);
         }
 
-        canvas.RestoreToCount(saved);
+        _damage.Clear();
+        return SKRectI.Intersect(all, window);
     }
+
+    public void Dispose() => _underlay.Dispose();
 
     public Node? HitTest(Vector2 point)
     {
@@ -134,9 +130,10 @@ internal sealed class DrawList
         {
             var item = _items[i];
             var before = item.Node.Drawn;
-            item.Node.Drawn = new(Revision, i, IsStale: false);
+            item.Node.Drawn = new(Revision, i);
             if (before.Revision == previousRevision && !before.IsStale && before.Index > frontmostKept && _previous[before.Index] == item)
             {
+                item.Node.Drawn = before with { Revision = Revision, Index = i, Age = before.Age + 1 };
                 frontmostKept = before.Index;
                 _previous[before.Index] = default;
             }
@@ -146,8 +143,12 @@ internal sealed class DrawList
             }
         }
 
-        foreach (ref var changedOrGone in CollectionsMarshal.AsSpan(_previous))
-            AddDamage(changedOrGone.Area);
+        // What is left of the previous list has changed or gone.
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            AddDamage(_previous[i].Area);
+            _underlay.Remove(i, _previous[i].Area);
+        }
     }
 
     private static SKRect Box(Rect rect, in Inherited state)

@@ -6,9 +6,10 @@ namespace Vemba.Engine.Graphics;
 /// Draws for one node at a time. It takes canvas units from the node's top left corner and hands Skia whole pixels,
 /// so that whatever is neither turned nor scaled lands on the pixel grid.
 /// </summary>
-internal sealed class Painter : IDisposable
+internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MostFilters = 256;
+    private const int LongestSide = 8192;
     private const float DisabledOpacity = 0.55f;
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
@@ -23,18 +24,42 @@ internal sealed class Painter : IDisposable
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being painted.");
 
-    public void Paint(SKCanvas canvas, in DrawItem item)
+    /// <summary>Starts on the rasters that the frame lacks, and marks the others as still in use.</summary>
+    public void Prepare(ReadOnlySpan<DrawItem> items)
     {
-        (_canvas, _shade, Density) = (canvas, item.Shade, item.Density);
-        _alpha = item.Shade == Shade.Disabled ? item.Alpha * DisabledOpacity : item.Alpha;
-        _filterMode = item.IsOnPixelGrid ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        rasters.BeginFrame();
+        foreach (ref readonly var item in items)
+        {
+            Density = item.Density;
+            if (!item.Area.IsEmpty)
+                item.Node.Prepare(this);
+        }
+    }
 
+    /// <summary>Paints that area afresh: the items on the underlay, or else on black.</summary>
+    public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items, Underlay? underlay = null)
+    {
         var saved = canvas.Save();
-        var m = item.Transform;
-        canvas.ClipRect(item.Clip);
-        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        item.Node.Paint(this);
+        canvas.ClipRect(area);
+        if (underlay is { Count: > 0 })
+            underlay.CopyTo(canvas);
+        else
+            canvas.Clear(SKColors.Black);
+
+        foreach (ref readonly var item in items[(underlay?.Count ?? 0)..])
+        {
+            if (item.Area.IntersectsWith(area))
+                Paint(canvas, item);
+        }
+
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The pixels with which a sprite is drawn at that size. A sliced one is stretched from its natural size.</summary>
+    public Raster RasterOf(Sprite sprite, Vector2 size, float cornerRadius = 0)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round((sprite.IsSliced ? sprite.Size : size) * Density), Vector2.One, new(LongestSide));
+        return rasters.Get(sprite, new((int)pixels.X, (int)pixels.Y), sprite.IsSliced ? 0 : cornerRadius * Density);
     }
 
     public void DrawSprite(Sprite sprite, Vector2 topLeft, Vector2 size, Color tint, float cornerRadius = 0)
@@ -45,16 +70,12 @@ internal sealed class Painter : IDisposable
 
         _paint.Color = SKColors.White.WithAlpha(tint.ToSkia(_alpha).Alpha);
         _paint.ColorFilter = FilterFor(tint with { A = 255 });
+        var raster = RasterOf(sprite, size, cornerRadius);
+        var (image, frame) = (raster.ImageFor(rasters.Gpu), sprite.FrameAt(raster.Size));
         if (sprite.IsSliced)
-        {
-            DrawSliced(sprite, target);
-        }
+            DrawSliced(sprite, image, frame, target);
         else
-        {
-            var image = sprite.Rasterise(new((int)target.Width, (int)target.Height), cornerRadius * Density, out var frame);
             Canvas.DrawImage(image, target.Left - frame, target.Top - frame, new SKSamplingOptions(_filterMode), _paint);
-        }
-
         _paint.ColorFilter = null;
     }
 
@@ -93,10 +114,22 @@ internal sealed class Painter : IDisposable
         ForgetFilters();
     }
 
-    private void DrawSliced(Sprite sprite, SKRect target)
+    private void Paint(SKCanvas canvas, in DrawItem item)
     {
-        var natural = Vector2.Round(sprite.Size * Density);
-        var image = sprite.Rasterise(new((int)natural.X, (int)natural.Y), 0, out var frame);
+        (_canvas, _shade, Density) = (canvas, item.Shade, item.Density);
+        _alpha = item.Shade == Shade.Disabled ? item.Alpha * DisabledOpacity : item.Alpha;
+        _filterMode = item.IsOnPixelGrid ? SKFilterMode.Nearest : SKFilterMode.Linear;
+
+        var saved = canvas.Save();
+        var m = item.Transform;
+        canvas.ClipRect(item.Clip);
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        item.Node.Paint(this);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawSliced(Sprite sprite, SKImage image, int frame, SKRect target)
+    {
         var middle = new SKRectI(
             frame + Edge(sprite.Border.Left, sprite.Border.Total.X, target.Width),
             frame + Edge(sprite.Border.Top, sprite.Border.Total.Y, target.Height),

@@ -6,11 +6,7 @@ namespace Vemba.Engine.Graphics;
 /// <summary>A vector picture. It is rasterised once for each size it is shown at, so it is sharp and costs one image to draw.</summary>
 public sealed class Sprite
 {
-    private const int MostRasters = 6;
-    private const int LongestSide = 8192;
-
     private readonly SKPicture _picture;
-    private readonly List<(SKSizeI Size, float Radius, SKImage Image)> _rasters = [];
 
     private Sprite(SKPicture picture, Vector2 size, Insets border, float bleed) => (_picture, Size, Border, Bleed) = (picture, size, border, bleed);
 
@@ -29,7 +25,7 @@ public sealed class Sprite
     public static Sprite? Load(Stream stream, Insets border = default) =>
         SKPicture.Deserialize(stream) is { } picture ? new(picture, new(picture.CullRect.Width, picture.CullRect.Height), border, 0) : null;
 
-    /// <summary>A new sprite that has the shadow baked in. Keep it: each one rasterises for itself.</summary>
+    /// <summary>A new sprite that has the shadow baked in. Keep it: each one is rasterised for itself.</summary>
     public Sprite WithShadow(Shadow shadow) => Record(Size, Border, Bleed + shadow.Reach, canvas =>
     {
         using var filter = shadow.ToFilter();
@@ -43,7 +39,9 @@ public sealed class Sprite
     public void CopyTo(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        Rasterise(bitmap.Info.Size, 0, out var frame).ReadPixels(pixels, frame, frame);
+        using var image = Rasterise(bitmap.Info.Size, 0);
+        var frame = FrameAt(bitmap.Info.Size);
+        image.ReadPixels(pixels, frame, frame);
     }
 
     internal static Sprite Record(Vector2 size, Insets border, float bleed, Action<SKCanvas> draw)
@@ -53,23 +51,13 @@ public sealed class Sprite
         return new(recorder.EndRecording(), size, border, bleed);
     }
 
-    /// <summary>The picture at that size in pixels, inside a frame of <paramref name="frame"/> pixels that holds its bleed.</summary>
-    internal SKImage Rasterise(SKSizeI size, float radius, out int frame)
+    /// <summary>The width in pixels of the frame that holds the bleed, around a picture of that size.</summary>
+    internal int FrameAt(SKSizeI size) => (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y));
+
+    /// <summary>The picture at that size in pixels, inside its frame. Safe on any thread.</summary>
+    internal SKImage Rasterise(SKSizeI size, float radius)
     {
-        size = new(Math.Clamp(size.Width, 1, LongestSide), Math.Clamp(size.Height, 1, LongestSide));
-        frame = (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y));
-        foreach (var raster in _rasters)
-        {
-            if (raster.Size == size && raster.Radius == radius)
-                return raster.Image;
-        }
-
-        if (_rasters.Count == MostRasters)
-        {
-            _rasters[0].Image.Dispose();
-            _rasters.RemoveAt(0);
-        }
-
+        var frame = FrameAt(size);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * frame, size.Height + 2 * frame));
         surface.Canvas.Translate(frame, frame);
         if (radius > 0)
@@ -80,7 +68,6 @@ public sealed class Sprite
 
         surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
         surface.Canvas.DrawPicture(_picture);
-        _rasters.Add((size, radius, surface.Snapshot()));
-        return _rasters[^1].Image;
+        return surface.Snapshot();
     }
 }

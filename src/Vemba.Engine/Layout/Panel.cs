@@ -15,6 +15,12 @@ public class Panel(Sprite? background = null, Insets padding = default) : Node
 
     protected virtual Sprite? ShownBackground => Background;
 
+    internal override void Prepare(Painter painter)
+    {
+        if (ShownBackground is { } background)
+            painter.RasterOf(background, LaidOut.Size);
+    }
+
     internal override void Paint(Painter painter) => painter.DrawSprite(ShownBackground!, default, LaidOut.Size, BackgroundTint);
 
     protected static bool TakesRoom(Node child) => child.Active && !child.Floating;

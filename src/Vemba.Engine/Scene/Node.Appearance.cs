@@ -65,6 +65,11 @@ public partial class Node
     /// <summary>The shade that this node lays on itself and its descendants.</summary>
     internal virtual Shade? Shade => null;
 
+    /// <summary>Asks for the rasters that painting will need, before any node is painted.</summary>
+    internal virtual void Prepare(Painter painter)
+    {
+    }
+
     /// <summary>Paints in units from the node's top left corner, with y pointing down.</summary>
     internal virtual void Paint(Painter painter)
     {

@@ -12,7 +12,8 @@ public sealed class Stage : IDisposable
 {
     private readonly Queue<Node> _unstarted = [];
     private readonly DrawList _drawList = new();
-    private readonly Painter _painter = new();
+    private readonly RasterCache _rasters;
+    private readonly Painter _painter;
     private bool _isStale = true;
 
     public Stage(TimeProvider time, Faults faults, Random random)
@@ -20,6 +21,8 @@ public sealed class Stage : IDisposable
         Faults = faults;
         Random = random;
         Clock = new(time);
+        _rasters = new(Clock);
+        _painter = new(_rasters);
         Scheduler = new(Clock, faults);
         Input = new(this);
         Root.Wake(this);
@@ -72,13 +75,14 @@ public sealed class Stage : IDisposable
     /// <summary>Grows whenever the scene has changed.</summary>
     public long Revision => _drawList.Revision;
 
-    public bool NeedsDraw => !_drawList.Damage.IsEmpty;
+    public bool NeedsDraw => _drawList.IsDamaged;
 
     /// <summary>Runs one frame: input, timers, tweens and routines, the start of new nodes, and layout.</summary>
     public void Update()
     {
         Clock.Tick();
         Input.Dispatch();
+        Clock.CatchUp();
         Scheduler.Advance();
         StartNewNodes();
         Scheduler.EndFrame();
@@ -87,14 +91,19 @@ public sealed class Stage : IDisposable
             Input.UpdateHover();
             Refresh();
         }
+
+        _rasters.Sweep();
     }
+
+    /// <summary>Starts rasterising the scene's new pictures in the background. A draw does so itself, but then has to wait.</summary>
+    public void PrepareToDraw() => _painter.Prepare(_drawList.Items);
 
     /// <summary>Repaints what has changed on a canvas that still holds the previous frame, and returns that area.</summary>
     public SKRectI Draw(SKCanvas canvas)
     {
-        var area = _drawList.TakeDamage();
-        _drawList.Paint(_painter, canvas, area);
-        return area;
+        _rasters.Gpu = canvas.Context as GRContext;
+        PrepareToDraw();
+        return _drawList.Repaint(_painter, canvas);
     }
 
     /// <summary>Makes the next draw a whole one, for a host whose canvas has lost its pixels.</summary>
@@ -106,7 +115,8 @@ public sealed class Stage : IDisposable
         Rebuild();
         var area = SKRectI.Create((int)Size.X, (int)Size.Y);
         using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
-        _drawList.Paint(_painter, surface.Canvas, area);
+        PrepareToDraw();
+        _painter.Paint(surface.Canvas, area, _drawList.Items);
         return new(surface.Snapshot());
     }
 
@@ -127,7 +137,9 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Root.Destroy();
+        _drawList.Dispose();
         _painter.Dispose();
+        _rasters.Dispose();
         Fonts.Dispose();
     }
 

@@ -4,8 +4,10 @@ namespace Vemba.Engine.Timing;
 public sealed class Clock(TimeProvider time)
 {
     private const double LongestFrame = 0.25;
+    private const double UsualFrame = 1.0 / 60;
 
     private readonly long _start = time.GetTimestamp();
+    private double _frameTime;
 
     public double RealTime { get; private set; }
 
@@ -16,11 +18,19 @@ public sealed class Clock(TimeProvider time)
 
     public DateTimeOffset UtcNow => time.GetUtcNow();
 
+    /// <summary>
+    /// Begins a frame with game time up to a frame behind, which is when its input happened. An animation that a click starts has
+    /// then moved by the time the frame is drawn.
+    /// </summary>
     internal void Tick()
     {
         var now = time.GetElapsedTime(_start).TotalSeconds;
-        Time += Math.Min(now - RealTime, LongestFrame);
+        _frameTime = Time + Math.Min(now - RealTime, LongestFrame);
+        Time = Math.Max(Time, _frameTime - UsualFrame);
         RealTime = now;
         Frame++;
     }
+
+    /// <summary>The frame's input has been handled.</summary>
+    internal void CatchUp() => Time = _frameTime;
 }

@@ -24,19 +24,28 @@ public class Image(Sprite? sprite = null) : Node
     internal override float Overhang =>
         Sprite is { IsSliced: false } ? Sprite.Bleed * (LaidOut.Size / Sprite.Size).Length() : Sprite?.Bleed ?? 0;
 
+    private Vector2 DrawnSize
+    {
+        get
+        {
+            var ratio = LaidOut.Size / Sprite!.Size;
+            return Sprite.IsSliced || Fit == ImageFit.Stretch
+                ? LaidOut.Size
+                : Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        }
+    }
+
+    internal override void Prepare(Painter painter) => painter.RasterOf(Sprite!, DrawnSize, CornerRadius);
+
     internal override void Paint(Painter painter)
     {
-        var (sprite, box) = (Sprite!, LaidOut.Size);
+        var (box, size) = (LaidOut.Size, DrawnSize);
         if (FillAmount < 1 && FillMethod == FillMethod.Clockwise)
             painter.ClipWedge(box, FillAmount);
         else if (FillAmount < 1 || Fit == ImageFit.Cover)
             painter.ClipRect(default, box with { X = box.X * FillAmount });
 
-        var ratio = box / sprite.Size;
-        var size = sprite.IsSliced || Fit == ImageFit.Stretch
-            ? box
-            : sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
-        painter.DrawSprite(sprite, (box - size) / 2, size, Tint, CornerRadius);
+        painter.DrawSprite(Sprite!, (box - size) / 2, size, Tint, CornerRadius);
     }
 
     protected override Vector2 MeasureContent(float availableWidth) =>

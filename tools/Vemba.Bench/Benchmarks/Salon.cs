@@ -27,8 +27,9 @@ internal static class Salon
         ];
     }
 
-    private static Figure Change(string what, List<double> frames) => new(
-        $"Salon at scale: {what}", frames.Median(), "ms", Budget.Under(ChangeMilliseconds), $"median; slowest {frames.Max():0.0} ms");
+    private static Figure Change(string what, List<Frame> frames) => new(
+        $"Salon at scale: {what}", frames.Select(frame => frame.Milliseconds).Median(), "ms", Budget.Under(ChangeMilliseconds),
+        $"median of {frames.Count}, {frames.Count(frame => frame.IsDrawn)} drawn; slowest {frames.Max(frame => frame.Milliseconds):0.0} ms");
 
     private static Reading Visit()
     {
@@ -50,16 +51,17 @@ internal static class Salon
         var pictures = rows.Where(row => row.IsInView).Sum(row => game.All<Avatar>(row).Count());
         var (hidden, downloads) = (rows.Count(row => !row.IsInView), game.World.Web.Requests.Count);
         var arrivals = Time(_ => crowd.Enter());
-        var tableChanges = Time(i => crowd.ChangeTable(0, SalonCrowd.Seat(3, i % 2 == 0 ? SalonCrowd.UserName(2) : "")));
+        var table = Enumerable.Range(0, Tables).First(i => game.All<RoomListItemView>().Any(row => row.Room.Name == SalonCrowd.TableName(i)));
+        var tableChanges = Time(i => crowd.ChangeTable(table, SalonCrowd.Seat(1, i % 2 == 0 ? SalonCrowd.UserName(2) : "")));
         return new(opening, arrivals, tableChanges, rows.Count, hidden, downloads, pictures);
 
-        List<double> Time(Action<int> change) => [.. Enumerable.Range(0, Changes).Select(i =>
+        List<Frame> Time(Action<int> change) => [.. Enumerable.Range(0, Changes).Select(i =>
         {
             change(i);
-            return window.Record(() => game.Step()).Single().Milliseconds;
+            return window.Record(() => game.Step()).Single();
         })];
     }
 
     private sealed record Reading(
-        double Opening, List<double> Arrivals, List<double> TableChanges, int Rows, int HiddenRows, int Downloads, int Pictures);
+        double Opening, List<Frame> Arrivals, List<Frame> TableChanges, int Rows, int HiddenRows, int Downloads, int Pictures);
 }

@@ -11,7 +11,7 @@ internal sealed record Figure(string Name, double Value, string Unit, Budget Bud
     public override string ToString()
     {
         var budget = $"{(Budget.IsInclusive ? "<=" : "<")} {Budget.Limit:0.##} {Unit}";
-        return $"{Name,-44}{Value,8:0.##} {Unit,-8}{budget,-15}{(IsOk ? "ok" : "OVER"),-6}{Remark}".TrimEnd();
+        return $"{Name,-44}{Value,8:0.##} {Unit,-9}{budget,-16}{(IsOk ? "ok" : "OVER"),-6}{Remark}".TrimEnd();
     }
 }
 

@@ -1,57 +1,46 @@
-using Vemba.Wiring.Mediation;
-
 namespace Vemba.Bench.Harness;
 
-/// <summary>
-/// Notices a kind of view that has not been shown before, and times its opening: the frame that makes it and the next together,
-/// since a fade may start from nothing, or else the slowest frame of its entry.
-/// </summary>
-internal sealed class OpeningWatch(TimedWindow window)
+/// <summary>The frame of a scene in which a kind of view is shown for the first time.</summary>
+/// <param name="IsMadeBeforeFrame">The scene itself made the view, between two frames.</param>
+internal sealed record Opening(string Scene, long Frame, string View, bool IsMadeBeforeFrame);
+
+/// <summary>Draws and times the frames around a scene's openings. The others go undrawn, which keeps a run short.</summary>
+internal sealed class OpeningWatch
 {
-    private const int EntryFrames = 20;
+    public const float EntrySeconds = EntryFrames * GameDriver.FrameSeconds;
 
-    // Between openings most frames go undrawn, which keeps a run short.
-    private const int DrawEvery = 15;
+    private const int EntryFrames = 12;
+    private const int LeadFrames = 3;
 
-    private readonly HashSet<Type> _seen = [];
-    private readonly Dictionary<string, List<double>> _entries = [];
-    private readonly Stopwatch _sinceFrame = new();
-    private List<double>? _entry;
+    // A scene clicks on at once. A player needs at least this long to take in the screen before.
+    private static readonly TimeSpan Reaction = TimeSpan.FromMilliseconds(150);
 
-    public bool IsWatching => _entry is { Count: < EntryFrames };
+    private readonly Dictionary<long, double> _frames = [];
 
-    public Dictionary<string, double> Times =>
-        _entries.ToDictionary(entry => entry.Key, entry => Math.Max(entry.Value.Take(2).Sum(), entry.Value.Max()));
-
-    /// <param name="game">Already in the window. Its splash screen belongs to the start of the program.</param>
-    public void Follow(GameDriver game)
+    public OpeningWatch(TimedWindow window, GameDriver game, List<Opening> openings)
     {
-        var draw = game.RunFrame;
-        TakeNewView(game);
+        var draw = window.Attach(game);
+        var sinceFrame = new Stopwatch();
         game.RunFrame = stage =>
         {
-            // A scene may open a screen between two frames.
-            var between = _sinceFrame.Elapsed.TotalMilliseconds;
-            var opened = TakeNewView(game);
-            var spent = opened is null ? 0 : between;
+            var (frame, between) = (stage.Clock.Frame + 1, sinceFrame.Elapsed.TotalMilliseconds);
+            if (!openings.Exists(opening => frame - opening.Frame is >= -LeadFrames and < EntryFrames))
+            {
+                stage.Update();
+                return;
+            }
 
-            var start = Stopwatch.GetTimestamp();
-            stage.Update();
-            spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if ((opened ?? TakeNewView(game)) is { } name)
-                _entries[name] = _entry = [];
-
-            if (IsWatching || stage.Clock.Frame % DrawEvery == 0)
-                draw(stage);
-            if (IsWatching)
-                _entry!.Add(spent + window.LastFrame.Milliseconds);
-            _sinceFrame.Restart();
+            draw(stage);
+            var isMadeAlready = openings.Exists(opening => opening.Frame == frame && opening.IsMadeBeforeFrame);
+            _frames[frame] = window.LastFrame.Milliseconds + (isMadeAlready ? between : 0);
+            var isEntering = openings.Exists(opening => frame - opening.Frame is >= 0 and < EntryFrames);
+            if (!isEntering && openings.Exists(opening => opening.Frame == frame + 1))
+                Thread.Sleep(Reaction);
+            sinceFrame.Restart();
         };
     }
 
-    /// <returns>The name of the outermost one.</returns>
-    private string? TakeNewView(GameDriver game) =>
-        game.All<View>().Select(view => view.GetType()).Where(_seen.Add).ToList() is [var type, ..]
-            ? $"{type.Namespace!.Split('.')[^1]}.{type.Name}"
-            : null;
+    /// <summary>The frame that makes the view and the next together, as a fade may start from nothing; or a slower one of its entry.</summary>
+    public double TimeOf(Opening opening) => Math.Max(
+        _frames[opening.Frame] + _frames[opening.Frame + 1], Enumerable.Range(0, EntryFrames).Max(i => _frames[opening.Frame + i]));
 }

@@ -20,13 +20,20 @@ internal sealed class TimedWindow : IDisposable
 
     public Frame LastFrame { get; private set; }
 
+    /// <summary>Draws every frame of the game from now on.</summary>
     public GameDriver Show(GameDriver game)
+    {
+        game.RunFrame = Attach(game);
+        game.Step(0);
+        return game;
+    }
+
+    /// <returns>What runs one frame of the game in this window.</returns>
+    public Action<Stage> Attach(GameDriver game)
     {
         var loop = new FrameLoop(_window, game.Stage, game.World.Time);
         game.Stage.DamageAll();
-        game.RunFrame = _ => Run(loop);
-        game.Step(0);
-        return game;
+        return _ => Run(loop);
     }
 
     /// <summary>The frames that the play takes, at sixty a second.</summary>

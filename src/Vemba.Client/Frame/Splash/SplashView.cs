@@ -23,6 +23,7 @@ public sealed class SplashView : View
 
     protected override Node Build() => new Node
     {
+        Art.Preload("Brand-CoffeeHouse"),
         Art.Picture("Effect-Glow").Sized(900).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.22f)),
         Art.Picture("Effect-Rays").Sized(860).With(rays => rays.Alpha = 0.16f),
         _waiting.At(0, -215).Holding([.. _suits.Select((suit, i) => suit.Sized(SuitSize).At((i - 1.5f) * SuitSpacing, 0))]),

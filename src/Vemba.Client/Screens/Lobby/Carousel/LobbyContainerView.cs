@@ -49,6 +49,9 @@ public sealed class LobbyContainerView : Node, IDragHandler, IWheelHandler
         {
             _cards.Add(card);
             Add(card.At(Anchor.Bottom));
+
+            // A card beyond the window's edge must be ready when a turn brings it in.
+            Add(Art.Preload(card.Picture));
         }
 
         Disabler.BringToFront();

@@ -13,6 +13,8 @@ public sealed class LobbyItemView(LobbyItemTemplate template, RoomVO salon) : Vi
 
     public RoomVO VO => salon;
 
+    public string Picture => template.Picture;
+
     public Button Button { get; } = new();
 
     public Label BetRangeText { get; } = new(Theme.StrongOnDark with { Size = 23 });

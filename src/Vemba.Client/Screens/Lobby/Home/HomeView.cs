@@ -3,6 +3,7 @@ using Vemba.Client.Screens.Lobby.Inbox;
 using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Store.Videos;
 using Vemba.Client.Screens.Store.Wheel;
+using Vemba.Client.Screens.Table;
 
 namespace Vemba.Client.Screens.Lobby.Home;
 
@@ -66,6 +67,7 @@ public sealed class HomeView : View
     // A canvas of its own lets the lobby fill a squarish window, where other screens get more room instead.
     protected override Node Build() => new Canvas
     {
+        TableLayout.Board(Art.Preload("Table-Felt").At(TableLayout.Felt)),
         new Node
         {
             Art.Picture("Effect-Glow").Sized(760).At(0, 70).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.3f)),

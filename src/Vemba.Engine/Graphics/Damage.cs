@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vemba.Engine.Graphics;
+
+/// <summary>The pixels that need repainting, as a few rectangles that do not overlap: two far corners do not cost the space between.</summary>
+internal sealed class Damage
+{
+    private const int MostAreas = 8;
+
+    private readonly List<SKRectI> _areas = [];
+
+    public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
+
+    public void Add(SKRect area)
+    {
+        if (area is { Width: > 0, Height: > 0 })
+            Merge(SKRectI.Ceiling(area, outwards: true));
+    }
+
+    public void Clear() => _areas.Clear();
+
+    private void Merge(SKRectI area)
+    {
+        var (nearest, leastWaste) = (0, long.MaxValue);
+        for (var i = 0; i < _areas.Count; i++)
+        {
+            var waste = area.IntersectsWith(_areas[i]) ? -1 : Pixels(SKRectI.Union(area, _areas[i])) - Pixels(_areas[i]);
+            if (waste < leastWaste)
+                (nearest, leastWaste) = (i, waste);
+        }
+
+        if (leastWaste >= 0 && _areas.Count < MostAreas)
+        {
+            _areas.Add(area);
+            return;
+        }
+
+        // The larger rectangle may overlap yet another.
+        area = SKRectI.Union(area, _areas[nearest]);
+        _areas.RemoveAt(nearest);
+        Merge(area);
+    }
+
+    private static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+}
