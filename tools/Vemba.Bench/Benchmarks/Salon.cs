@@ -1,6 +1,7 @@
 using Vemba.Client.Look;
 using Vemba.Client.Screens.Lobby.SalonTables;
 using Vemba.Client.Screens.Lobby.SalonUsers;
+using Vemba.Net;
 
 namespace Vemba.Bench.Benchmarks;
 
@@ -20,8 +21,7 @@ internal static class Salon
         return
         [
             new("Salon at scale: opening", salon.Opening, "ms", Budget.Under(OpeningMilliseconds), "from the click, with the server's share"),
-            Change("a user enters", salon.Arrivals),
-            Change("a table in view changes", salon.TableChanges),
+            .. salon.Changes.Select(change => Change(change.Key, change.Value)),
             new("Salon at scale: rows made out of view", salon.HiddenRows, "rows", Budget.AtMost(0), $"{salon.Rows} rows in all"),
             new("Salon at scale: pictures loaded", salon.Downloads, "pictures", Budget.AtMost(salon.Pictures), "against those in view"),
         ];
@@ -35,6 +35,7 @@ internal static class Salon
     {
         using var window = new TimedWindow();
         using var game = window.Show(new GameDriver());
+        game.World.ServerOptions = game.World.ServerOptions with { HouseTables = false };
         var crowd = new SalonCrowd(game.World, Tables, Users);
         var card = game.LogIn().TurnTo(TableFlows.TableSalon);
         game.Advance(SettlingSeconds);
@@ -50,10 +51,15 @@ internal static class Salon
         List<Node> rows = [.. game.All<RoomListItemView>(), .. game.All<RoomUserListItemView>()];
         var pictures = rows.Where(row => row.IsInView).Sum(row => game.All<Avatar>(row).Count());
         var (hidden, downloads) = (rows.Count(row => !row.IsInView), game.World.Web.Requests.Count);
-        var arrivals = Time(_ => crowd.Enter());
-        var table = Enumerable.Range(0, Tables).First(i => game.All<RoomListItemView>().Any(row => row.Room.Name == SalonCrowd.TableName(i)));
-        var tableChanges = Time(i => crowd.ChangeTable(table, SalonCrowd.Seat(1, i % 2 == 0 ? SalonCrowd.UserName(2) : "")));
-        return new(opening, arrivals, tableChanges, rows.Count, hidden, downloads, pictures);
+        return new(opening, rows.Count, hidden, downloads, pictures, new()
+        {
+            ["a user enters out of view"] = Time(_ => crowd.Enter(new ServerVariable("screenName", "Zeki"))),
+            ["a user enters in view"] = Time(i => crowd.Enter(new ServerVariable("screenName", $"A{Users - 1 - i}"))),
+            ["a table changes out of view"] = Time(i => SitOrRise(Tables - 1, i)),
+            ["a table changes in view"] = Time(i => SitOrRise(0, i)),
+        });
+
+        void SitOrRise(int table, int turn) => crowd.ChangeTable(table, SalonCrowd.Seat(3, turn % 2 == 0 ? SalonCrowd.UserName(2) : ""));
 
         List<Frame> Time(Action<int> change) => [.. Enumerable.Range(0, Changes).Select(i =>
         {
@@ -63,5 +69,5 @@ internal static class Salon
     }
 
     private sealed record Reading(
-        double Opening, List<Frame> Arrivals, List<Frame> TableChanges, int Rows, int HiddenRows, int Downloads, int Pictures);
+        double Opening, int Rows, int HiddenRows, int Downloads, int Pictures, Dictionary<string, List<Frame>> Changes);
 }
