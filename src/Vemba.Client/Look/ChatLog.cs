@@ -30,14 +30,14 @@ public sealed class ChatLog : Panel
         content.Add(new Label(LineStyle) { Text = markup, Rich = true, Wrap = true });
         while (content.Children.Count > _capacity)
             content.Children[0].Destroy();
-        ShowNewest();
+        SendScrollBottom();
     }
 
     public void Clear() => _scroller.Content.DestroyChildren();
 
-    public void ShowNewest() => _scroller.Follow();
+    public void SendScrollBottom() => _scroller.Follow();
 
-    protected override void OnEnable() => ShowNewest();
+    protected override void OnEnable() => SendScrollBottom();
 
     /// <summary>Goes to its end as part of the layout, when the lines have their heights.</summary>
     private sealed class Tail() : ScrollView(new Column(Theme.GapTiny), Lists.Thumb)

@@ -50,7 +50,7 @@ internal sealed class Deal(IngameView view, IIngameModel seats, PlayAudioSignal 
             var card = new CardView(Card.FaceDown) { Position = new(-CardThickness * n), HasShadow = n == plan.Flights.Count - 1 };
             var hand = view.HandAt(seats.GetPosition(seats.CalculateSlot(seat))) ?? view.BottomCardContainer;
             view.Dealer.Add(card);
-            card.MoveTo(view.Dealer.PositionOf(hand), DealPlan.FlightSeconds).Delayed(delay).Then(card.Destroy);
+            card.MoveTo(HandLayout.GetRelativePosition(view.Dealer, hand), DealPlan.FlightSeconds).Delayed(delay).Then(card.Destroy);
         }
 
         var clip = VembaSounds.Instance.CardDeal;

@@ -33,5 +33,8 @@ public static class HandLayout
     /// <summary>The way a card rises out of its hand: at the top, that is towards the trick.</summary>
     public static Vector2 Outwards(IngamePlayerPosition position) => position == IngamePlayerPosition.Top ? -Vector2.UnitY : Vector2.UnitY;
 
+    /// <summary>Where a flight to or from another container ends or starts, in the units of the one that holds the card.</summary>
+    public static Vector2 GetRelativePosition(Node current, Node target) => current.PositionOf(target);
+
     private static int FromMiddle(int index, int count) => index - count / 2;
 }

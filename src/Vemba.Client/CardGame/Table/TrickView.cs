@@ -22,12 +22,12 @@ public sealed class TrickView : Node
     private const float GatherSeconds = 0.2f;
     private const float GatherLag = 0.05f;
 
-    private readonly List<CardView> _cards = [];
+    private readonly List<CardView> _currentTurnCards = [];
 
     public TrickView() => IgnoresPointer = true;
 
     /// <summary>The trick in play order. Cards that are being swept no longer belong to it.</summary>
-    public IReadOnlyList<Card> Cards => _cards.ConvertAll(view => view.Card);
+    public IReadOnlyList<Card> Cards => _currentTurnCards.ConvertAll(view => view.Card);
 
     /// <summary>Flies a card in from wherever it is on screen.</summary>
     public void Play(CardView card, IngamePlayerPosition from)
@@ -51,29 +51,29 @@ public sealed class TrickView : Node
         var (place, rotation) = PlaceOf(from);
         (card.Position, card.Rotation, card.Scale) = (place, rotation + RandomTilt(), new(CardScale));
         card.Body.Scale = new(FaceScale);
-        _cards.Add(card);
+        _currentTurnCards.Add(card);
         Add(card);
     }
 
     /// <summary>Leaves the trick in sight for a moment, then gathers it and sends it to the winner.</summary>
     public void Sweep(HandContainer winner)
     {
-        foreach (var (index, card) in _cards.Index())
+        foreach (var (index, card) in _currentTurnCards.Index())
         {
             var seconds = GatherSeconds + GatherLag * index;
             card.MoveTo(Vector2.Zero, seconds).Delayed(SweepDelay);
             card.RotateTo(-PlaceOf(winner.Side).Rotation, seconds).Delayed(SweepDelay)
-                .Then(() => card.MoveTo(PositionOf(winner), FlightSeconds).Then(card.Destroy));
+                .Then(() => card.MoveTo(HandLayout.GetRelativePosition(this, winner), FlightSeconds).Then(card.Destroy));
         }
 
-        _cards.Clear();
+        _currentTurnCards.Clear();
     }
 
     /// <summary>Takes an unfinished trick off the table. One that is being swept flies on.</summary>
     public void Clear()
     {
-        _cards.ForEach(card => card.Destroy());
-        _cards.Clear();
+        _currentTurnCards.ForEach(card => card.Destroy());
+        _currentTurnCards.Clear();
     }
 
     private static (Vector2 Place, float Rotation) PlaceOf(IngamePlayerPosition position) => position switch
@@ -96,7 +96,7 @@ public sealed class TrickView : Node
         card.Body.Position = Vector2.Zero;
         card.Body.ScaleTo(FaceScale, FlightSeconds);
         AddInPlace(card);
-        _cards.Add(card);
+        _currentTurnCards.Add(card);
     }
 
     /// <summary>The own card is thrown up over the middle, turns, and drops back to its place.</summary>

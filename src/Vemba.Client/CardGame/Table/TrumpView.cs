@@ -39,7 +39,7 @@ public sealed class TrumpView : Button
         if (from is null)
             return;
 
-        (_icon.Position, _icon.Scale) = (_iconHome.PositionOf(from), new(FlightScale));
+        (_icon.Position, _icon.Scale) = (HandLayout.GetRelativePosition(_iconHome, from), new(FlightScale));
         _icon.MoveTo(Vector2.Zero, FlightSeconds);
         _icon.FlipTo(FlightTurns, FlightSeconds);
         _icon.ScaleTo(1, FlightSeconds);
