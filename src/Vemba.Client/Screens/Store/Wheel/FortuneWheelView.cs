@@ -121,7 +121,7 @@ public sealed class FortuneWheelView : View
         Art.Picture("Brand-Tulip").Sized(44),
         new Caption(N_("Çevir Kazan"), Theme.Display),
         Art.Picture("Brand-Tulip").Sized(44),
-    }.On(Theme.Wood).Sized(520, 96);
+    }.On(Theme.Sign).Sized(520, 96);
 
     private static Column Amount(Phrase name, Label figure) =>
         new Column(Theme.GapTiny, Align.Center) { new Caption(name, Theme.NoteOnDark), figure }.On(Theme.Plaque, Theme.Gap - 2).Wide(168);
