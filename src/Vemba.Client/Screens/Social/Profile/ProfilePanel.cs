@@ -7,6 +7,9 @@ public sealed class ProfilePanel : Column
 {
     private const float Gutter = Theme.GapSmall + Theme.GapTiny;
 
+    // A third of the panel, so that the buttons stand under the three scores.
+    private const float ButtonWidth = 210.5f;
+
     public ProfilePanel()
         : base(Gutter) => this.Holding(
             LevelButton,
@@ -28,11 +31,10 @@ public sealed class ProfilePanel : Column
                 Right.Holding(AddFriendButton.Growing(), ChatButton.Growing(), SendGiftButton.Growing()),
                 new Row(Gutter, Align.End)
                 {
-                    RightMe.Holding(WhoLookButton.Tall(72).Holding(WhoLookCountText.Float(Anchor.TopRight, Gutter, Gutter))),
-                    BlockButton,
-                    ReportButton,
-                    new Spacer(),
-                    CloseButton,
+                    RightMe.Growing().Holding(WhoLookButton.Sized(ButtonWidth, 72).Holding(WhoLookCountText.Float(Anchor.TopRight, Gutter, Gutter))),
+                    BlockButton.Growing(),
+                    ReportButton.Growing(),
+                    CloseButton.Wide(ButtonWidth),
                 },
             }.Inset(new(Top: Theme.GapSmall)),
             LevelDetails.On(Theme.Popover, Theme.Gap).Float(Anchor.TopRight, 0, -LevelButton.Height + Theme.GapSmall).Holding(

@@ -6,7 +6,7 @@ public sealed class PurchaseView : View
     private const float DialogWidth = 1160;
     private const float ShelfHeight = 484;
     private const float BestOfferWidth = 316;
-    private const float PayModeWidth = 220;
+    private const float PayModeWidth = 300;
     private const int MostInARow = 3;
 
     public Button BackButton { get; } = Buttons.Close();
