@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Vemba.Client;
 using Vemba.Client.Frame.Sprites;
 using Vemba.Desktop.Audio;
@@ -19,6 +18,7 @@ internal static class Application
     public static void Run(LaunchOptions options, Action<Game, FrameLoop>? onStarted = null)
     {
         NativeHeap.ReturnLargeBlocks();
+        using var quitSignals = new QuitSignals();
         using var folder = DataFolder.Open(options.DataDirectory, options.ConfigUrl);
         using var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Vemba crashed");
@@ -34,27 +34,19 @@ internal static class Application
             Rehearsal.Run(window, faults);
 
         using var session = starting.GetAwaiter().GetResult();
-        var (stage, game) = (session.Stage, session.Game);
+        var stage = session.Stage;
         window.SetIcon(SpriteHelper.ToSprite("Brand-Icon"));
         using var speaker = new Speaker(stage.Mixer, log);
         var loop = new FrameLoop(window, stage, TimeProvider.System);
-        using var interrupt = StopOn(PosixSignal.SIGINT, loop);
-        using var terminate = StopOn(PosixSignal.SIGTERM, loop);
+        quitSignals.OnFirst(loop.Stop);
 
         loop.RunFrame();
 
         // Finding the sound system takes a moment that the first frame need not wait for.
         speaker.Start();
-        onStarted?.Invoke(game, loop);
+        onStarted?.Invoke(session.Game, loop);
         loop.Run();
-        stage.Faults.Guard(game.Quit);
+        stage.Faults.Guard(session.Game.Quit);
         log.LogInformation("Vemba has quit");
     }
-
-    private static PosixSignalRegistration StopOn(PosixSignal signal, FrameLoop loop) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal is left to end the process, in case the loop is stuck.
-        context.Cancel = !loop.IsStopping;
-        loop.Stop();
-    });
 }

@@ -32,8 +32,6 @@ internal sealed class FrameLoop
         window.Changed += OnWindowChanged;
     }
 
-    public bool IsStopping => _isStopping;
-
     /// <summary>How many frames have gone to the window. Most run without drawing.</summary>
     public long FramesDrawn { get; private set; }
 

@@ -34,7 +34,8 @@ internal sealed class Session : IDisposable
 
     public void Dispose()
     {
-        _platform.Dispose();
+        // Screens may still use the platform as they go.
         Stage.Dispose();
+        _platform.Dispose();
     }
 }
