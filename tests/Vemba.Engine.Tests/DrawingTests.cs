@@ -45,6 +45,20 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_throws_as_it_is_painted_spoils_neither_the_frame_nor_the_canvas()
+    {
+        using var window = new SKBitmap(1280, 800);
+        using var canvas = new SKCanvas(window);
+        Show(new Unpaintable().Sized(10).At(300, 0));
+        Show(new Box(Color.White).Sized(100));
+
+        Stage.Draw(canvas);
+
+        Assert.Equal((SKColors.White, 1), (window.GetPixel(640, 400), canvas.SaveCount));
+        Assert.NotEqual(0, Faults.RemoveAll(fault => fault is FormatException));
+    }
+
+    [Fact]
     public void At_rest_nothing_is_drawn_or_allocated_even_while_something_hidden_animates()
     {
         using var surface = SKSurface.CreateNull(1280, 800);
@@ -124,5 +138,10 @@ public sealed class DrawingTests : StageTest
             nodes[random.Next(2) * nodes.IndexOf(node)].Add(child.At(place.X, place.Y));
             nodes.Add(child);
         }
+    }
+
+    private sealed class Unpaintable() : Box(Color.White)
+    {
+        internal override void Paint(Painter painter) => throw new FormatException();
     }
 }

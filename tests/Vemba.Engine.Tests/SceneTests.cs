@@ -131,13 +131,18 @@ public sealed class SceneTests : StageTest
     }
 
     [Fact]
-    public void An_exception_in_one_node_s_layout_leaves_the_others_laid_out()
+    public void An_exception_in_one_node_s_wake_or_layout_spares_the_others()
     {
         var later = new Node().Sized(30);
-        Show(new Row { new Hooked { Arranging = () => throw new FormatException() }, later });
+        Show(new Row
+        {
+            new Hooked { Waking = _ => throw new FormatException() },
+            new Hooked { Arranging = () => throw new FormatException() },
+            later,
+        });
 
-        Assert.Equal(30, later.Bounds.Width);
-        Assert.Equal(1, Faults.RemoveAll(fault => fault is FormatException));
+        Assert.Equal((true, 30), (later.IsStarted, later.Bounds.Width));
+        Assert.Equal(2, Faults.RemoveAll(fault => fault is FormatException));
     }
 
     private sealed class Hooked : Node

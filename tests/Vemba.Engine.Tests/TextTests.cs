@@ -106,7 +106,10 @@ public sealed class TextTests : StageTest
     {
         var field = FocusedField(FieldKind.Line);
         field.Submitted += () => Calls.Add("submitted");
-        field.Submitted += field.Destroy;
+        field.Submitted += () => field.Active = false;
+
+        // Not even when a listener gives it the focus back.
+        field.FocusChanged += _ => field.Focus();
 
         Stage.Input.Post(new KeyPressed(Key.Enter));
         Stage.Input.Post(new KeyPressed(Key.Enter));

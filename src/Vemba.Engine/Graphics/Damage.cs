@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vemba.Engine.Graphics;
 
-/// <summary>The pixels that need repainting, as a few rectangles that do not overlap: two far corners do not cost the space between.</summary>
+/// <summary>The pixels to repaint, as a few separate rectangles: two far corners do not cost the space between.</summary>
 internal sealed class Damage
 {
     private const int MostAreas = 8;
@@ -22,12 +22,16 @@ internal sealed class Damage
 
     private void Merge(SKRectI area)
     {
-        var (nearest, leastWaste) = (0, long.MaxValue);
+        var nearest = 0;
+        var leastWaste = long.MaxValue;
         for (var i = 0; i < _areas.Count; i++)
         {
             var waste = area.IntersectsWith(_areas[i]) ? -1 : Pixels(SKRectI.Union(area, _areas[i])) - Pixels(_areas[i]);
             if (waste < leastWaste)
-                (nearest, leastWaste) = (i, waste);
+            {
+                nearest = i;
+                leastWaste = waste;
+            }
         }
 
         if (leastWaste >= 0 && _areas.Count < MostAreas)

@@ -14,6 +14,9 @@ internal sealed class DrawList : IDisposable
     private const float CullMargin = 48;
     private const float GridTolerance = 1e-4f;
 
+    // Rounding and anti-aliasing reach this far beyond what a node paints.
+    private const float FringePixels = 2;
+
     private readonly List<(int Order, int Index, DrawItem Item)> _unsorted = [];
     private readonly Damage _damage = new();
     private readonly Underlay _underlay = new();
@@ -28,7 +31,8 @@ internal sealed class DrawList : IDisposable
     public void Rebuild(Node root)
     {
         _window = SKRect.Create(root.LaidOut.Width, root.LaidOut.Height);
-        Collect(root, new(new(1, 0, 0, -1, 0, _window.Height), 1, 1, Shade.None, _window, 0, IsClipped: false, IgnoresPointer: false));
+        var yDownwards = new Matrix3x2(1, 0, 0, -1, 0, _window.Height);
+        Collect(root, new(yDownwards, Density: 1, Alpha: 1, Shade.None, _window, Order: 0, IsClipped: false, IgnoresPointer: false));
         _unsorted.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
 
         (_previous, _items) = (_items, _previous);
@@ -45,7 +49,8 @@ internal sealed class DrawList : IDisposable
     /// <returns>The box around what was repainted.</returns>
     public SKRectI Repaint(Painter painter, SKCanvas canvas)
     {
-        var (window, all) = (SKRectI.Ceiling(_window), SKRectI.Empty);
+        var window = SKRectI.Ceiling(_window);
+        var all = SKRectI.Empty;
         _underlay.Repaint(Items, painter, window.Size, canvas.Context);
         foreach (var area in _damage.Areas)
         {
@@ -112,13 +117,11 @@ internal sealed class DrawList : IDisposable
             return;
 
         var rect = node.LaidOut;
-        var m = new Matrix3x2(1 / state.Density, 0, 0, -1 / state.Density, rect.Min.X, rect.Max.Y) * state.Matrix;
-        if (MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < GridTolerance)
-            m = Matrix3x2.CreateTranslation(Vector2.Round(m.Translation));
-
-        // Two pixels more for rounding and anti-aliasing.
-        var area = paints ? SKRect.Intersect(SKRect.Inflate(Box(rect.Shrink(-node.Overhang), state), 2, 2), state.Clip) : default;
-        var item = new DrawItem(node, m, rect.Size, state.Density, MathF.Min(state.Alpha, 1), state.Shade, state.Clip, area, stopsPointer);
+        var fromOwnPixels = new Matrix3x2(1 / state.Density, 0, 0, -1 / state.Density, rect.Min.X, rect.Max.Y);
+        var transform = SnapToGrid(fromOwnPixels * state.Matrix);
+        var area = paints ? PaintedArea(node, state) : default;
+        var alpha = MathF.Min(state.Alpha, 1);
+        var item = new DrawItem(node, transform, rect.Size, state.Density, alpha, state.Shade, state.Clip, area, stopsPointer);
         _unsorted.Add((state.Order, _unsorted.Count, item));
     }
 
@@ -149,6 +152,19 @@ internal sealed class DrawList : IDisposable
             AddDamage(_previous[i].Area);
             _underlay.Remove(i, _previous[i].Area);
         }
+    }
+
+    /// <summary>What is neither turned nor scaled stands on whole pixels, where it is sharp.</summary>
+    private static Matrix3x2 SnapToGrid(Matrix3x2 matrix)
+    {
+        var distortion = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21);
+        return distortion < GridTolerance ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix;
+    }
+
+    private static SKRect PaintedArea(Node node, in Inherited state)
+    {
+        var box = Box(node.LaidOut.Shrink(-node.Overhang), state);
+        return SKRect.Intersect(SKRect.Inflate(box, FringePixels, FringePixels), state.Clip);
     }
 
     private static SKRect Box(Rect rect, in Inherited state)

@@ -6,7 +6,7 @@ namespace Vemba.Engine.Graphics;
 /// Draws for one node at a time. It takes canvas units from the node's top left corner and hands Skia whole pixels,
 /// so that whatever is neither turned nor scaled lands on the pixel grid.
 /// </summary>
-internal sealed class Painter(RasterCache rasters) : IDisposable
+internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
 {
     private const int MostFilters = 256;
     private const int LongestSide = 8192;
@@ -71,7 +71,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         _paint.Color = SKColors.White.WithAlpha(tint.ToSkia(_alpha).Alpha);
         _paint.ColorFilter = FilterFor(tint with { A = 255 });
         var raster = RasterOf(sprite, size, cornerRadius);
-        var (image, frame) = (raster.ImageFor(rasters.Gpu), sprite.FrameAt(raster.Size));
+        var image = raster.ImageFor(rasters.Gpu);
+        var frame = sprite.FrameAt(raster.Size);
         if (sprite.IsSliced)
             DrawSliced(sprite, image, frame, target);
         else
@@ -116,7 +117,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private void Paint(SKCanvas canvas, in DrawItem item)
     {
-        (_canvas, _shade, Density) = (canvas, item.Shade, item.Density);
+        _canvas = canvas;
+        _shade = item.Shade;
+        Density = item.Density;
         _alpha = item.Shade == Shade.Disabled ? item.Alpha * DisabledOpacity : item.Alpha;
         _filterMode = item.IsOnPixelGrid ? SKFilterMode.Nearest : SKFilterMode.Linear;
 
@@ -124,7 +127,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var m = item.Transform;
         canvas.ClipRect(item.Clip);
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        item.Node.Paint(this);
+
+        // The canvas outlives the frame: an exception must not leave this node's clip and transform on it.
+        faults.Guard((item.Node, Painter: this), static call => call.Node.Paint(call.Painter));
+        _paint.ColorFilter = null;
         canvas.RestoreToCount(saved);
     }
 
@@ -144,7 +150,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private SKRect ToPixels(Vector2 topLeft, Vector2 size)
     {
-        var (origin, extent) = (Vector2.Round(topLeft * Density), Vector2.Round(size * Density));
+        var origin = Vector2.Round(topLeft * Density);
+        var extent = Vector2.Round(size * Density);
         return SKRect.Create(origin.X, origin.Y, extent.X, extent.Y);
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vemba.Engine.Graphics;
 
-/// <summary>A sprite's pixels at one size. They are made on another thread, so that all the new pictures of a frame are made at once.</summary>
+/// <summary>A sprite's pixels at one size. They are made on another thread, so a frame's new pictures are all made at once.</summary>
 internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDisposable
 {
     /// <summary>From this many pixels on, a picture is worth the trouble of saving its memory.</summary>
@@ -25,7 +25,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
     {
         _image ??= _making!.GetAwaiter().GetResult();
         _making = null;
-        if (IsLarge && gpu is not null && !_image.IsTextureBacked && _image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } moved)
+        var shouldMove = IsLarge && gpu is not null && !_image.IsTextureBacked;
+        if (shouldMove && _image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } moved)
         {
             _image.Dispose();
             _image = moved;
@@ -37,6 +38,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
     public void Dispose()
     {
         _image?.Dispose();
-        _making?.ContinueWith(made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        _making?.ContinueWith(
+            made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
 }

@@ -34,10 +34,12 @@ internal sealed class RasterCache(Clock clock) : IDisposable
         {
             if (sizes.Count >= MostSizes && sizes.MinBy(old => old.LastFrame) is { } oldest && oldest.LastFrame < _frame)
                 Drop(sizes, oldest);
-            sizes.Add(raster = new(sprite, size, radius));
+            raster = new(sprite, size, radius);
+            sizes.Add(raster);
         }
 
-        (raster.LastFrame, raster.LastTime) = (_frame, clock.RealTime);
+        raster.LastFrame = _frame;
+        raster.LastTime = clock.RealTime;
         return raster;
     }
 

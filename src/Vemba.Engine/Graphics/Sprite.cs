@@ -8,7 +8,13 @@ public sealed class Sprite
 {
     private readonly SKPicture _picture;
 
-    private Sprite(SKPicture picture, Vector2 size, Insets border, float bleed) => (_picture, Size, Border, Bleed) = (picture, size, border, bleed);
+    private Sprite(SKPicture picture, Vector2 size, Insets border, float bleed)
+    {
+        _picture = picture;
+        Size = size;
+        Border = border;
+        Bleed = bleed;
+    }
 
     /// <summary>The natural size, in canvas units.</summary>
     public Vector2 Size { get; }

@@ -44,9 +44,10 @@ internal sealed class Underlay : IDisposable
         for (var i = 0; i < items.Length; i++)
         {
             ref var record = ref items[i].Node.Drawn;
-            if (record.IsInUnderlay != i < Count)
+            var belongs = i < Count;
+            if (record.IsInUnderlay != belongs)
                 _damage.Add(items[i].Area);
-            record.IsInUnderlay = i < Count;
+            record.IsInUnderlay = belongs;
         }
     }
 

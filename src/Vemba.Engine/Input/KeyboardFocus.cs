@@ -36,7 +36,11 @@ internal sealed class KeyboardFocus(Stage stage)
     /// <summary>A field under an alert keeps the focus, but gets no keys until the alert has gone.</summary>
     public void Deliver(InputEvent input)
     {
-        if (_node is not null && (input is TextComposed { Text: "" } || !stage.IsBehindModal(_node)))
+        if (_node is null || !_node.TakesInput)
+            return;
+
+        // The end of a composition always gets through, or its draft would stay in the field.
+        if (input is TextComposed { Text: "" } || !stage.IsBehindModal(_node))
             Target?.OnKeyboard(input);
     }
 

@@ -45,7 +45,7 @@ public partial class Node
 
         OnWake();
         foreach (var child in _children.ToArray())
-            child.Wake(stage);
+            stage.Faults.Guard(stage, child.Wake);
     }
 
     internal void StartSubtree()

@@ -22,7 +22,7 @@ public sealed class Stage : IDisposable
         Random = random;
         Clock = new(time);
         _rasters = new(Clock);
-        _painter = new(_rasters);
+        _painter = new(_rasters, faults);
         Scheduler = new(Clock, faults);
         Input = new(this);
         Root.Wake(this);

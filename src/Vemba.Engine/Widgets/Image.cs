@@ -39,7 +39,8 @@ public class Image(Sprite? sprite = null) : Node
 
     internal override void Paint(Painter painter)
     {
-        var (box, size) = (LaidOut.Size, DrawnSize);
+        var box = LaidOut.Size;
+        var size = DrawnSize;
         if (FillAmount < 1 && FillMethod == FillMethod.Clockwise)
             painter.ClipWedge(box, FillAmount);
         else if (FillAmount < 1 || Fit == ImageFit.Cover)
