@@ -96,7 +96,8 @@ public sealed class PointerTests : StageTest
 
         Send(new PointerPressed(Middle), new PointerReleased(Middle + new Vector2(0, 50)));
 
-        Assert.Equal((true, false), (list.IsDestroyed, Stage.Input.IsPointerDown));
+        Assert.True(list.IsDestroyed);
+        Assert.Empty(Faults);
     }
 
     [Fact]

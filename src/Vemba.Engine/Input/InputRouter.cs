@@ -17,7 +17,6 @@ public sealed class InputRouter
         _pointer = new(stage, _keyboard);
     }
 
-    public bool IsPointerDown => _pointer.IsDown;
     public Cursor Cursor => _pointer.Cursor;
     public IFocusable? Focused => _keyboard.Target;
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();

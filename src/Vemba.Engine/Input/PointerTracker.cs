@@ -12,7 +12,6 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
     private Node? _hovered;
     private Gesture? _gesture;
 
-    public bool IsDown => _gesture is not null;
     public Cursor Cursor => _hovered is IPointerHandler handler && _hovered.IsInteractable ? handler.Cursor : Cursor.Arrow;
 
     public void Move(Vector2 position)
