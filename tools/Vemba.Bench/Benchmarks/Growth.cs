@@ -5,6 +5,7 @@ using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.GameStarting;
+using Vemba.Client.Screens.Table.PlayWithBots;
 using Vemba.Wiring.Injection;
 using Vemba.Wiring.Signals;
 
@@ -17,6 +18,7 @@ internal static class Growth
     private const int Rounds = 200;
     private const int Percent = 5;
     private const float Stride = 0.25f;
+    private const float LongestGameSeconds = 1800;
 
     public static IEnumerable<Figure> Measure(Lab lab) => Report("games", lab.Run(Games)).Concat(Report("reconnects", lab.Run(Reconnects)));
 
@@ -70,17 +72,28 @@ internal static class Growth
 
     private static void PlayUntil(GameDriver game, Func<bool> isDone)
     {
-        for (; !isDone(); game.Step(Stride))
+        for (var seconds = 0f; !isDone(); seconds += Stride)
         {
-            var button = game.Find<AlertView>()?.ButtonContainer.Children[0]
-                ?? game.Find<GameFinishedView>()?.AcceptButton
-                ?? game.Find<GameStartingView>()?.StartNowButton
-                ?? game.Find<ChooseCountView>()?.PassButton
-                ?? game.Find<ChooseSuitView>()?.SuitButtons[CardSuit.Spades];
-            if ((button ?? (game.AwaitsCard ? game.OfferedCards[0] : null)) is { } widget && game.PointOn(widget) is { } point)
+            if (seconds > LongestGameSeconds)
+                throw new TimeoutException("The game has come to a halt.");
+
+            if (game.All<Node>().Select(NextToClick).OfType<Node>().Select(game.PointOn).FirstOrDefault(at => at is not null) is { } point)
                 game.Click(point);
+            game.Step(Stride);
         }
     }
+
+    private static Node? NextToClick(Node node) => node switch
+    {
+        AlertView alert => alert.ButtonContainer.Children[0],
+        GameFinishedView result => result.AcceptButton,
+        PlayWithBotsView offer => offer.StartButton,
+        GameStartingView notice => notice.StartNowButton,
+        ChooseCountView bid => bid.PassButton,
+        ChooseSuitView trump => trump.SuitButtons[CardSuit.Spades],
+        CardView { IsOffered: true } => node,
+        _ => null,
+    };
 
     private static Dictionary<string, long> Levels(GameDriver game)
     {
@@ -95,10 +108,12 @@ internal static class Growth
         InjectionBinder[] binders = [game.Game.Bootstrap.Context.InjectionBinder, game.Game.VembaBootstrap.Context.InjectionBinder];
         return new()
         {
-            ["heap"] = GC.GetTotalMemory(forceFullCollection: true),
             ["nodes"] = game.Stage.Root.Subtree().Count(),
             ["listeners"] = binders.SelectMany(SignalsOf).Distinct().Sum(signal => signal.ListenerCount),
             ["tweens and timers"] = game.Stage.Scheduler.JobCount,
+
+            // Last, so that both readings hold what the counting itself has loaded.
+            ["heap"] = GC.GetTotalMemory(forceFullCollection: true),
         };
     }
 
