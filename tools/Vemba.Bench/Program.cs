@@ -8,18 +8,18 @@ if (Lab.TryRunProbe(args))
 
 Benchmark[] all =
 [
-    new("frames", Frames.Measure),
     new("rest", Rest.Measure),
+    new("memory", Memory.Measure),
     new("click", Clicks.Measure),
+    new("growth", Growth.Measure, NeedsDisplay: false),
+    new("frames", Frames.Measure),
     new("screens", Screens.Measure),
     new("start", Start.Measure),
-    new("memory", Memory.Measure),
-    new("growth", Growth.Measure, NeedsDisplay: false),
     new("salon", Salon.Measure),
 ];
 if (args.Except(all.Select(benchmark => benchmark.Name)).Any())
 {
-    Console.Error.WriteLine($"Usage: Vemba.Bench [NAME...]   measures everything, or some of: {string.Join(", ", all.Select(b => b.Name))}");
+    Console.Error.WriteLine($"Usage: Vemba.Bench [NAME...]   measures all, or some of: {string.Join(", ", all.Select(b => b.Name))}");
     return 2;
 }
 
@@ -36,8 +36,10 @@ catch (StartupException error)
     isComplete = chosen.RemoveAll(benchmark => benchmark.NeedsDisplay) == 0;
 }
 
+// What needs no window runs beside the first figures, which a busy core does not disturb, and is over before any frame is timed.
 var lab = new Lab();
-foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure(lab)))
+var aside = chosen.Where(b => !b.NeedsDisplay).ToDictionary(b => b, b => Task.Run(() => b.Measure(lab).ToList()));
+foreach (var figure in chosen.SelectMany(benchmark => aside.GetValueOrDefault(benchmark)?.Result ?? benchmark.Measure(lab)))
 {
     Console.WriteLine(figure);
     isComplete &= figure.IsOk;

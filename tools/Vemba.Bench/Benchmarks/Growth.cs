@@ -3,6 +3,7 @@ using Vemba.Client.CardGame.Cards;
 using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Screens.Store.Promotion;
 using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.GameStarting;
 using Vemba.Client.Screens.Table.PlayWithBots;
@@ -20,7 +21,16 @@ internal static class Growth
     private const float Stride = 0.25f;
     private const float LongestGameSeconds = 1800;
 
-    public static IEnumerable<Figure> Measure(Lab lab) => Report("games", lab.Run(Games)).Concat(Report("reconnects", lab.Run(Reconnects)));
+    public static IEnumerable<Figure> Measure(Lab lab) =>
+        Report("games", Run(lab, Games)).Concat(Report("reconnects", Run(lab, Reconnects)));
+
+    private static Dictionary<string, long>[] Run(Lab lab, Func<Dictionary<string, long>[]> probe)
+    {
+        // Told that memory is short, the runtime's buffer pools empty at each reading, and not some time in between to hide a leak.
+        var command = lab.CommandFor(probe);
+        command.Environment["DOTNET_GCHighMemPercent"] = "1";
+        return Lab.Run<Dictionary<string, long>[]>(command);
+    }
 
     private static IEnumerable<Figure> Report(string rounds, Dictionary<string, long>[] levels) =>
         from name in levels[0].Keys
@@ -88,6 +98,7 @@ internal static class Growth
         AlertView alert => alert.ButtonContainer.Children[0],
         GameFinishedView result => result.AcceptButton,
         PlayWithBotsView offer => offer.StartButton,
+        PromotionView promotion => promotion.BackButton,
         GameStartingView notice => notice.StartNowButton,
         ChooseCountView bid => bid.PassButton,
         ChooseSuitView trump => trump.SuitButtons[CardSuit.Spades],
@@ -129,6 +140,7 @@ internal static class Growth
             .Where(type => type.IsSubclassOf(typeof(SignalBase)) && !type.IsAbstract && (bool)Call(nameof(binder.HasBinding), type))
             .Select(type => (SignalBase)Call(nameof(binder.Get), type));
 
-        object Call(string method, Type signal) => typeof(InjectionBinder).GetMethod(method)!.MakeGenericMethod(signal).Invoke(binder, null)!;
+        object Call(string method, Type signal) =>
+            typeof(InjectionBinder).GetMethod(method)!.MakeGenericMethod(signal).Invoke(binder, null)!;
     }
 }

@@ -14,7 +14,8 @@ internal static class Rest
     [
         new($"At rest, {screen}: frames drawn", rest.FramesDrawn, "frames", Budget.AtMost(0), $"in {Seconds} s"),
         new($"At rest, {screen}: allocated per frame", rest.Allocations.Median(), "bytes", Budget.AtMost(0),
-            $"median; {rest.Allocations.Count(bytes => bytes > 0)} of {rest.Allocations.Count} frames allocate, {rest.Allocations.Sum()} bytes"),
+            $"median; {rest.Allocations.Count(bytes => bytes > 0)} of {rest.Allocations.Count} frames allocate, "
+            + $"{rest.Allocations.Sum()} bytes in all"),
         new($"At rest, {screen}: processor", rest.PercentOfCore, "%", Budget.AtMost(PercentOfCore), "of one core, all threads"),
     ];
 

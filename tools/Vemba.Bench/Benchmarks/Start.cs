@@ -4,7 +4,7 @@ using Vemba.Engine.Graphics;
 
 namespace Vemba.Bench.Benchmarks;
 
-/// <summary>Starts the published program on an empty data folder, and watches the screen for its first frame and its login buttons.</summary>
+/// <summary>Starts the published program on an empty data folder, and watches the screen for its first frame and login buttons.</summary>
 internal static class Start
 {
     private const int Launches = 7;

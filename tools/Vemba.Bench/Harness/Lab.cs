@@ -13,13 +13,13 @@ internal sealed class Lab
     private const string ProbeOption = "--probe";
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private readonly Lazy<string> _self = new(() => Publish("tools/Vemba.Bench", "Vemba.Bench"));
+
     private static string Repository =>
         typeof(Lab).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "RepositoryRoot").Value!;
 
     /// <summary>The program as players get it.</summary>
     public string Game => field ??= Publish("src/Vemba.Desktop", "Vemba");
-
-    private string Self => field ??= Publish("tools/Vemba.Bench", "Vemba.Bench");
 
     /// <summary>In a process that <see cref="Run{T}(Func{T})"/> started, calls the probe and prints its result.</summary>
     public static bool TryRunProbe(string[] args)
@@ -39,9 +39,10 @@ internal sealed class Lab
     public T Run<T>(Func<string, T> probe, string argument) => Run<T>(CommandFor(probe, argument));
 
     public ProcessStartInfo CommandFor(Delegate probe, params string[] arguments) =>
-        new(Self, [ProbeOption, probe.Method.DeclaringType!.FullName!, probe.Method.Name, .. arguments]);
+        new(_self.Value, [ProbeOption, probe.Method.DeclaringType!.FullName!, probe.Method.Name, .. arguments]);
 
-    private static T Run<T>(ProcessStartInfo command) => JsonSerializer.Deserialize<T>(OutputOf(command))!;
+    /// <param name="command">From <see cref="CommandFor"/>.</param>
+    public static T Run<T>(ProcessStartInfo command) => JsonSerializer.Deserialize<T>(OutputOf(command))!;
 
     private static string Publish(string project, string program)
     {

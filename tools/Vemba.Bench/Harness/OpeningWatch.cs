@@ -40,7 +40,7 @@ internal sealed class OpeningWatch
         };
     }
 
-    /// <summary>The frame that makes the view and the next together, as a fade may start from nothing; or a slower one of its entry.</summary>
+    /// <summary>Its first two frames together, as a fade may start from nothing; or a slower one of its entry.</summary>
     public double TimeOf(Opening opening) => Math.Max(
         _frames[opening.Frame] + _frames[opening.Frame + 1], Enumerable.Range(0, EntryFrames).Max(i => _frames[opening.Frame + i]));
 }
