@@ -29,7 +29,9 @@ internal static class Campaign
             }
         }
 
-        var unreached = typeof(Game).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract).Except(tally.Views);
+        var unreached = typeof(Game).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract)
+            .Except(tally.Views);
         Console.WriteLine($"Never on screen: {string.Join(" ", unreached.Select(type => type.Name))}");
         Console.WriteLine($"Garbled: {string.Join(" ", tally.Garbled)}");
         Console.WriteLine($"{hazard}: {count} seeds, {failures} failed, {tally.Steps} steps, {tally.Frames} frames, "

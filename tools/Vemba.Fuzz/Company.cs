@@ -76,7 +76,9 @@ internal sealed class Company(GameDriver game, Random dice)
         new ExtensionRequest("$BU", new() { { "blockedId", player.Name }, { "status", dice.Pick("add", "remove", "remove") } }),
         new ExtensionRequest("$FR", new()
         {
-            { "receiverId", player.Name }, { "status", dice.Pick("request", "request", "response") }, { "type", dice.Pick("add", "add", "remove") },
+            { "receiverId", player.Name },
+            { "status", dice.Pick("request", "request", "response") },
+            { "type", dice.Pick("add", "add", "remove") },
         }));
 
     private ServerObject Look() => new() { { "color", dice.AwkwardText() }, { "nickColor", dice.AwkwardText() }, { "fontType", "bold" } };

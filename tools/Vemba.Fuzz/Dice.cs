@@ -5,10 +5,11 @@ internal static class Dice
 {
     private static readonly string[] Texts =
     [
-        "", " ", "0", "-1", "7", "1000", "99999999999999999999", "1,5", "٣", "tjs", "Ayşe Yılmaz", "ayse@example.com", "parola123", "x_R",
-        "İıŞşĞğÜüÖöÇç ₺", "Bol şanslar!", "Ali ve Veli ve ", "😀👨‍👩‍👧🇹🇷", "e\u0301\u0301\u200b\u202eمرحبا 你好", "\n\r\t\0", "bir\niki\n\nüç",
-        "<color=#ff0000>kırmızı</color>", "<size=99999>dev", "<size=-5>a</size></size>", "<sprite=yok>", "<color=", "</color><<>>", "#zzz",
-        "{0} {1} {", "%s \\ \" '", "../../a", "1000 - 5000", " - ", "http://[", new('W', 300), string.Concat(Enumerable.Repeat("çok uzun 😀 ", 900)),
+        "", " ", "0", "-1", "7", "1000", "99999999999999999999", "1,5", "٣", "1000 - 5000", " - ",
+        "tjs", "Ayşe Yılmaz", "ayse@example.com", "parola123", "x_R", "İıŞşĞğÜüÖöÇç ₺", "Bol şanslar!", "Ali ve Veli ve ",
+        "😀👨‍👩‍👧🇹🇷", "e\u0301\u0301\u200b\u202eمرحبا 你好", "\n\r\t\0", "bir\niki\n\nüç",
+        "<color=#ff0000>kırmızı</color>", "<size=99999>dev", "<size=-5>a</size></size>", "<sprite=yok>", "<color=", "</color><<>>",
+        "#zzz", "{0} {1} {", "%s \\ \" '", "../../a", "http://[", new('W', 300), string.Concat(Enumerable.Repeat("çok uzun 😀 ", 900)),
     ];
 
     extension(Random dice)

@@ -6,6 +6,7 @@ namespace Vemba.Fuzz;
 internal sealed class Garbler(Random dice)
 {
     private const int Flood = 300;
+    private const int VariableValue = 2;
 
     private static readonly int[] Ints = [int.MinValue, -1000, -1, 0, 1, 2, 3, 4, 5, 13, 14, 52, 53, 255, 1_000_000, int.MaxValue];
     private static readonly long[] Longs = [long.MinValue, -1, 0, 1, 253_402_300_800, 1L << 53, long.MaxValue];
@@ -47,13 +48,16 @@ internal sealed class Garbler(Random dice)
         return value.Raw switch
         {
             ServerObject entries => Copy(entries),
+            ServerArray and [{ Raw: string }, { Integer: not null }, _, ..] variable when !dice.OneIn(20) =>
+                ArrayOf(variable.Select((part, index) => index == VariableValue ? Visit(part) : part)),
             ServerArray items => ArrayOf(items.Select(Visit)),
             _ => value,
         };
     }
 
     private ServerValue Anything() => Extreme(dice.Pick<ServerValue>(
-        true, (byte)1, 1, 1L, 1.0, "", Ints, new byte[8], Array.Empty<string>(), new ServerArray { 1, "" }, new ServerObject { { "", 1 } }));
+        true, (byte)1, 1, 1L, 1.0, "", Ints, new byte[8], Array.Empty<string>(),
+        new ServerArray { 1, "" }, new ServerObject { { "", 1 } }));
 
     private ServerValue Extreme(ServerValue value) => value.Raw switch
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Vemba.Client.Control.Purchases;
 using Vemba.Testing.Flows;
 
@@ -35,7 +34,7 @@ public sealed class KillTrial : IDisposable
     /// <summary>Runs the shopper until that checkpoint, or for that long after its login.</summary>
     public void Kill(int checkpoint, TimeSpan? after = null)
     {
-        string[] arguments = [typeof(Shopper).Assembly.Location, Shopper.Command, Folder, checkpoint.ToString(CultureInfo.InvariantCulture)];
+        string[] arguments = [typeof(Shopper).Assembly.Location, Shopper.Command, Folder, $"{checkpoint}"];
         using var shopper = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var userName = shopper.StandardOutput.ReadLine();
         Require(userName is not null && userName == (_userName ??= userName), "The shopper did not log in to its account.");
@@ -61,7 +60,8 @@ public sealed class KillTrial : IDisposable
         Require(world.Server.Accounts.Count == 1 && game.Me.Name == _userName, "The guest has lost their account.");
         var account = world.Server.Accounts.Single();
         Require(_sales.IsSubsetOf(account.Transactions), "A sale was lost.");
-        Require(account.Chips - world.ServerOptions.StartingChips == account.Transactions.Count * Shopper.PackChips, "The chips do not add up.");
+        var bought = account.Chips - world.ServerOptions.StartingChips;
+        Require(bought == account.Transactions.Count * Shopper.PackChips, "The chips do not add up.");
         Require(game.Get<PendingPurchases>().IsEmpty, "A sale is still waiting.");
     }
 

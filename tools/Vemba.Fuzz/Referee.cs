@@ -79,8 +79,12 @@ internal sealed class Referee(GameDriver game, Tally tally) : IDisposable
         var views = nodes.OfType<View>().Where(view => view.IsShown).ToList();
         tally.Views.UnionWith(views.Select(view => view.GetType()));
 
-        var isExcused = !IsServerHonest || game.World.Wire.IsHeldUp || game.World.Billing.Open is not null || game.World.Ads.Showing is not null;
-        Allow(LongestWaitSeconds, "The wait overlay", !isExcused && game.Get<IViewManagerService>().IsWaitShown());
+        var isInTouch = IsServerHonest && !game.World.Wire.IsHeldUp;
+        var isOutside = game.World.Billing.Open is not null || game.World.Ads.Showing is not null;
+        Allow(LongestWaitSeconds, "The wait overlay", isInTouch && !isOutside && game.Get<IViewManagerService>().IsWaitShown());
+
+        var difference = isInTouch ? TableComparison.Difference(game) : null;
+        Allow(LongestWaitSeconds, "A table that differs from the server's", difference is not null, difference);
 
         var isAtTable = nodes.Any(node => node is Client.Screens.Table.Shell.IngameView);
         var stray = isAtTable ? null : views.Find(BelongsToTable);
@@ -108,7 +112,7 @@ internal sealed class Referee(GameDriver game, Tally tally) : IDisposable
         && !AlsoAwayFromTables.Contains(home);
 
     /// <summary>Fails once something has been so for longer than that.</summary>
-    private void Allow(float seconds, string what, bool isSo, Node? culprit = null)
+    private void Allow(float seconds, string what, bool isSo, object? culprit = null)
     {
         var now = game.Stage.Clock.Time;
         if (!isSo)

@@ -7,8 +7,15 @@ namespace Vemba.Fuzz;
 /// <summary>Garbles and loses what the real server says, repeats it out of turn, and says all that a server can say unasked.</summary>
 internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
 {
+    /// <summary>The latest messages are the likeliest to concern the screen that is open.</summary>
+    private const int Recent = 12;
+
     private readonly Garbler _garbler = new(dice);
     private readonly OrderedDictionary<string, List<ServerMessage>> _heard = [];
+    private readonly List<ServerMessage> _inOrder = [];
+
+    // Most garbled built-in messages just end the connection, so that a trial which sends them seldom gets far.
+    private readonly bool _sparesTheConnection = !dice.OneIn(3);
 
     /// <summary>Notes one of the real server's messages, to repeat it later.</summary>
     public ServerMessage Overhear(ServerMessage message)
@@ -16,6 +23,7 @@ internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
         if (!_heard.TryGetValue(KindOf(message), out var alike))
             _heard[KindOf(message)] = alike = [];
         alike.Add(message);
+        _inOrder.Add(message);
         return message;
     }
 
@@ -25,7 +33,7 @@ internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
 
         // Without a login there is little to reach.
         var odds = message.Action is ServerAction.Handshake or ServerAction.Login ? 12 : 3;
-        return !dice.OneIn(odds) ? message : dice.OneIn(20) ? null : Garble(message);
+        return IsSpared(message) || !dice.OneIn(odds) ? message : dice.OneIn(20) ? null : Garble(message);
     }
 
     /// <returns>What it sent.</returns>
@@ -38,7 +46,11 @@ internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
         List<string> sent = [];
         for (var count = dice.Next(1, 4); count > 0; count--)
         {
-            var message = _heard.Count > 0 && dice.OneIn(2) ? dice.Pick(dice.Pick(_heard.Values)) : dice.Pick(samples);
+            var message = dice.Pick<ServerMessage>(
+                _heard.Count == 0 || dice.OneIn(2) ? samples : dice.OneIn(2) ? dice.Pick(_heard.Values) : [.. _inOrder.TakeLast(Recent)]);
+            if (IsSpared(message))
+                continue;
+
             message = dice.OneIn(4) ? message : Garble(message);
             game.World.Wire.Reply(message);
             sent.Add($"{message.Action} {message.Parameters}");
@@ -48,6 +60,9 @@ internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
     }
 
     private static string KindOf(ServerMessage message) => WireTap.CommandOf(message) ?? message.Action.ToString();
+
+    private bool IsSpared(ServerMessage message) => _sparesTheConnection && message.Action
+        is not (ServerAction.Extension or ServerAction.RoomVariables or ServerAction.UserVariables or ServerAction.Message or ServerAction.Invite);
 
     private ServerMessage Garble(ServerMessage message)
     {

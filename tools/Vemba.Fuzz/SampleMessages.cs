@@ -19,15 +19,15 @@ internal static class SampleMessages
           ["$SM", {"message":"a", "ecode":"@seat", "url":"http://localhost/"}], ["$S", {"email":"a@b.c"}], ["$RSF", {}], ["$WVC", {}],
           ["$GL", {"caylakvarin":{"indexNo":1, "min_entery":5, "title":"a", "bet_range":"1000 - 5000", "userCount":1} }],
           ["$TP", {"1":{ {{Person}} } }], ["$FFS", {"1":{ {{Person}} } }], ["$WLMP", {"l":[{ {{Person}} }]}],
-          ["$SUS", {"sound":1, "privateChat":1, "tableChat":1, "chatBalloon":1, "fontType":"bold", "color":"#102030", "nickColor":"#102030"}],
-          ["$UVU", {"userName":"@name", "userId":"@name", "point":5}], ["$DB", {"point":5}], ["$FBT", {"t":["a"]}], ["$CAPTCHA", {"res":"a"}],
+          ["$SUS", {"sound":1, "privateChat":1, "tableChat":1, "chatBalloon":1, "color":"#102030", "nickColor":"#102030"}],
+          ["$UVU", {"userName":"@name", "userId":"@name", "point":5}], ["$DB", {"point":5}], ["$FBT", {"t":["a"]}],
           ["$GUI", { {{Person}}, "country":"TR", "gem":1, "isVip":true, "playedGames":2, "wonGames":1, "canakCount":1, "highestCanak":5,
             "level":2, "friendsCount":1, "isFriend":true, "blockType":1, "wlc":"3", "ld":{"clp":10.0, "mlp":20.0, "nlp":30.0} }],
           ["$VS", {"isVip":true, "end_date":"2026-01-01"}], ["$BU", {"blocker":"@name", "blocked":"@name", "blockType":"@seat"}],
-          ["$FR", {"senderId":"@name"}], ["$V", {"sender":"@name"}], ["$LC", {"l":2}], ["$RP", {"t":1}],
+          ["$FR", {"senderId":"@name"}], ["$V", {"sender":"@name"}], ["$CAPTCHA", {"res":"a"}], ["$LC", {"l":2}], ["$RP", {"t":1}],
           ["$GM", {"t":"@seat", "urc":"1", "udc":"2", "l":[{"id":1, "message":"a"}]}], ["$SUPL", {"userId":"@name", "privilegeId":3}],
           ["$MPL", {"pl":[{"product_id":"com.vemba.game.gem1", "product_name":"a", "price":"1", "gem_price":1}],
-            "gl":[{"product_id":"com.vemba.game.permanent1", "product_name":"a", "vl_price":1, "gem_price":1, "image_id":2, "gift_order":1}],
+            "gl":[{"product_id":"com.vemba.game.permanent1", "product_name":"a", "vl_price":1, "gem_price":1, "image_id":2}],
             "pp":[{"product_id":"com.vemba.game.permanent1", "end_time":1900000000.0}]}],
           ["$VOF", {"cmd":"ask", "data":{"t":99999999.0, "b":1, "e":0} }], ["$VOF", {"cmd":"roll", "data":{"i":3} }],
           ["$VOF", {"cmd":"roll_used"}], ["$VOF", {"cmd":"collect"}], ["$VOF", {"cmd":"extra_roll"}],
@@ -68,7 +68,8 @@ internal static class SampleMessages
         ]
         """;
 
-    private static readonly JsonElement[] All = [.. JsonElement.Parse(Responses).EnumerateArray(), .. JsonElement.Parse(Events).EnumerateArray()];
+    private static readonly JsonElement[] All =
+        [.. JsonElement.Parse(Responses).EnumerateArray(), .. JsonElement.Parse(Events).EnumerateArray()];
 
     public static ServerMessage[] For(ServerClient client, Random dice)
     {
@@ -80,9 +81,10 @@ internal static class SampleMessages
 
         ServerValue Read(JsonElement json) => json.ValueKind switch
         {
-            JsonValueKind.Object => json.EnumerateObject().Aggregate(new ServerObject(), (all, entry) => all.WithOptional(entry.Name, Read(entry.Value))),
-            JsonValueKind.Array when json.GetArrayLength() > 0 && json.EnumerateArray().All(item => item.ValueKind == JsonValueKind.Number) =>
-                json.Deserialize<int[]>(),
+            JsonValueKind.Object => json.EnumerateObject()
+                .Aggregate(new ServerObject(), (all, entry) => all.WithOptional(entry.Name, Read(entry.Value))),
+            JsonValueKind.Array when json.GetArrayLength() > 0
+                && json.EnumerateArray().All(item => item.ValueKind == JsonValueKind.Number) => json.Deserialize<int[]>(),
             JsonValueKind.Array => Garbler.ArrayOf(json.EnumerateArray().Select(Read)),
             JsonValueKind.Number when json.TryGetInt32(out var number) => number,
             JsonValueKind.Number => (long)json.GetDouble(),

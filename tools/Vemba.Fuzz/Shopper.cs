@@ -8,7 +8,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Fuzz;
 
-/// <summary>The process that gets killed: a game on real files that buys chips, online and offline, and prints each sale that is final.</summary>
+/// <summary>The process that gets killed: a game on real files that buys chips, online and offline.</summary>
 internal static class Shopper
 {
     public const string Command = "shop";
@@ -34,7 +34,7 @@ internal static class Shopper
         game.Advance(RoundTripSeconds);
     }
 
-    /// <summary>Prints the user name, then transaction ids, until it is killed.</summary>
+    /// <summary>Prints the user name, then the id of each sale that is final, until it is killed.</summary>
     /// <param name="lastCheckpoint">It kills itself at this one; they lie before and after every save, and after every sale.</param>
     public static void Shop(string folder, int lastCheckpoint)
     {
@@ -46,6 +46,7 @@ internal static class Shopper
         Directory.Delete(world.DataDirectory, recursive: true);
         Console.WriteLine(game.Me.Name);
         checkpoints = 0;
+        var product = $"{world.ServerOptions.PackageId}.{Pack}";
         for (var round = 0; ; round++)
         {
             for (var sale = 0; sale <= round * 10; sale++)
@@ -59,7 +60,7 @@ internal static class Shopper
         void Buy()
         {
             var id = Guid.NewGuid().ToString();
-            game.Get<PendingPurchases>().Add(new() { StoreId = $"{world.ServerOptions.PackageId}.{Pack}", TransactionId = id, Receipt = id });
+            game.Get<PendingPurchases>().Add(new() { StoreId = product, TransactionId = id, Receipt = id });
             Console.WriteLine(id);
             Checkpoint();
             game.Advance(RoundTripSeconds);

@@ -69,7 +69,10 @@ public sealed class Trial
     private void Run(Hazard hazard, Scene scene)
     {
         var wire = _game.World.Wire;
-        var (monkey, company, rogue) = (new Monkey(_game, _dice, _referee), new Company(_game, _dice), new RogueServer(_game, _dice, _tally));
+        var monkey = new Monkey(_game, _dice, _referee);
+        var company = new Company(_game, _dice);
+        var rogue = new RogueServer(_game, _dice, _tally);
+        var lagginess = _dice.Pick(1, 4, 15);
         wire.AlterReplies = rogue.Overhear;
         scene.Arrange(_game);
         TakeOver();
@@ -81,7 +84,7 @@ public sealed class Trial
             Take(_dice.Weighted<Func<string>>(
                 (60, () => $"the monkey {monkey.Act()}"),
                 (15, () => $"another player {company.Act()}"),
-                (wire.IsHeldUp ? 20 : 3, Lag),
+                (wire.IsHeldUp ? 20 : lagginess, Lag),
                 (hazard == Hazard.Rogue ? 40 : 0, () => $"the server {rogue.Act()}"),
                 (hazard == Hazard.Outage ? 3 : 0, BreakConnection)));
         }

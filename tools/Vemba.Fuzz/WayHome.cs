@@ -1,9 +1,9 @@
 using Vemba.Client.CardGame;
-using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Table.Lag;
 using Vemba.Client.Server.Rooms;
 using Vemba.Engine.Animation;
+using Vemba.Testing.Flows;
 using Vemba.Testing.Scenes;
 
 namespace Vemba.Fuzz;
@@ -11,7 +11,7 @@ namespace Vemba.Fuzz;
 /// <summary>Clicks its way back to the lobby from anywhere, and checks that nothing has come along.</summary>
 internal sealed class WayHome(GameDriver game, Random dice, Referee referee, Action<string> note)
 {
-    private const int MostClicks = 150;
+    private const int MostClicks = 250;
     private const float ClickSeconds = 0.7f;
     private const float SettlingSeconds = 21;
 
@@ -27,8 +27,8 @@ internal sealed class WayHome(GameDriver game, Random dice, Referee referee, Act
         game.Stage.Size = Scene.WindowSizes[0];
         for (var clicks = 0; !StaysInLobby(); clicks++)
         {
-            if (clicks >= MostClicks && game.All<AlertView>().Count() is var alerts && (alerts == 0 || clicks > 3 * MostClicks))
-                throw new InvalidOperationException($"The lobby cannot be reached from {string.Join(", ", Screens().Select(s => s.Name))}.");
+            if (clicks == MostClicks)
+                throw new InvalidOperationException($"No way to the lobby from {string.Join(", ", Screens().Select(s => s.Name))}.");
 
             // The obvious way out may lead in a circle.
             var targets = referee.Reachable(dice);
@@ -70,7 +70,7 @@ internal sealed class WayHome(GameDriver game, Random dice, Referee referee, Act
             yield return "a queued action";
         if (game.Get<IRoomService>() is { CurrentGame: not null } or { JoinAndPlayInfo: not null })
             yield return "a table in mind";
-        if (game.World.Server.TableOf(game.Get<Client.Server.Connection.ISmartFoxService>().Me?.Name ?? "") is not null)
+        if (game.World.Server.TableOf(game.Me.Name) is not null)
             yield return "a seat on the server";
 
         // What blinks for attention in plain sight is no leftover.

@@ -9,7 +9,9 @@ using Vemba.Client.Screens.Table.GameFinished;
 using Vemba.Client.Screens.Table.PlayWithBots;
 using Vemba.Client.Screens.Table.Scoreboard;
 using Vemba.Client.Screens.Table.Shell;
+using Vemba.Client.Server.Rooms;
 using Vemba.Client.Server.Users;
+using Vemba.Net.Protocol;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Screens.Table;
@@ -19,6 +21,28 @@ public sealed class TableMenuTests : IDisposable
     private readonly GameDriver _game = new();
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_table_that_is_joined_and_left_within_one_frame_does_not_stay_on_screen()
+    {
+        _game.WaitInSalon();
+        List<ServerMessage> late = [];
+        _game.World.Wire.AlterReplies = message =>
+        {
+            late.Add(message);
+            return null;
+        };
+        _game.Get<IRoomService>().PlayNow();
+        _game.Step();
+        _game.Get<IRoomService>().LeaveRoom(TableFlows.TableSalon);
+        _game.Step();
+
+        late.ForEach(_game.World.Wire.Reply);
+        _game.Step();
+
+        Assert.True(_game.World.Log.Contains("OnRoomJoin: Masa"));
+        Assert.Null(_game.Find<IngameView>());
+    }
 
     [Fact]
     public void A_player_has_one_break_in_a_game_and_can_end_it()
