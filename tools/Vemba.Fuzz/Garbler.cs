@@ -6,6 +6,7 @@ namespace Vemba.Fuzz;
 internal sealed class Garbler(Random dice)
 {
     private const int Flood = 300;
+    private const int WrongBytes = 3;
     private const int VariableValue = 2;
 
     private static readonly int[] Ints = [int.MinValue, -1000, -1, 0, 1, 2, 3, 4, 5, 13, 14, 52, 53, 255, 1_000_000, int.MaxValue];
@@ -19,6 +20,11 @@ internal sealed class Garbler(Random dice)
         _untilNext = dice.Next(Size(message.Parameters));
         return message with { Parameters = Copy(message.Parameters) };
     }
+
+    /// <summary>Cut short, or with a few wrong bytes.</summary>
+    public byte[] Garble(byte[] bytes) => dice.OneIn(2)
+        ? bytes[..dice.Next(bytes.Length)]
+        : Array.ConvertAll(bytes, one => dice.Next(bytes.Length) < WrongBytes ? (byte)dice.Next() : one);
 
     public static ServerArray ArrayOf(IEnumerable<ServerValue> items) => [.. items];
 
@@ -66,7 +72,7 @@ internal sealed class Garbler(Random dice)
         long => dice.Pick(Longs),
         float or double => dice.Pick(double.NaN, double.NegativeInfinity, -1, 1e300),
         string => dice.AwkwardText(),
-        byte[] bytes => bytes[..dice.Next(bytes.Length)],
+        byte[] bytes => Garble(bytes),
         int[] numbers => (int[])[.. Resized(numbers).Select(number => dice.OneIn(4) ? dice.Pick(Ints) : number)],
         ServerArray items => ArrayOf(Resized(items)),
         ServerObject => new ServerObject(),

@@ -106,8 +106,7 @@ internal sealed class Monkey(GameDriver game, Random dice, Referee referee)
     {
         var size = game.Stage.Size = dice.Pick(Sizes);
         game.Step();
-        if (dice.OneIn(3))
-            referee.Draw();
+        referee.Draw();
         if (!Scene.WindowSizes.Contains(size))
             game.Stage.Size = Scene.WindowSizes[0];
         game.Step();

@@ -13,6 +13,7 @@ internal sealed class Referee(GameDriver game, Tally tally) : IDisposable
 {
     private const float CoarseFrameSeconds = 0.1f;
     private const float LongestWaitSeconds = 4;
+    private const float LongestDealSeconds = 6.5f;
     private const float LongestFadeSeconds = 1.5f;
     private const int MostNodes = 30_000;
 
@@ -30,6 +31,11 @@ internal sealed class Referee(GameDriver game, Tally tally) : IDisposable
 
     /// <summary>False while the server lies or cannot be heard: then no wait and no stray dialog is the client's fault.</summary>
     public bool IsServerHonest { get; set; } = true;
+
+    public bool ComparesTables { get; set; }
+
+    /// <summary>A stage's first frames are slow to draw, so some trials draw often and the others never.</summary>
+    public bool Draws { get; init; }
 
     /// <summary>A widget by the property under which its view declares it.</summary>
     public static string NameOf(Node widget)
@@ -59,6 +65,9 @@ internal sealed class Referee(GameDriver game, Tally tally) : IDisposable
 
     public void Draw()
     {
+        if (!Draws)
+            return;
+
         if (new Vector2(_window.Width, _window.Height) != game.Stage.Size)
         {
             _window.Dispose();
@@ -83,8 +92,8 @@ internal sealed class Referee(GameDriver game, Tally tally) : IDisposable
         var isOutside = game.World.Billing.Open is not null || game.World.Ads.Showing is not null;
         Allow(LongestWaitSeconds, "The wait overlay", isInTouch && !isOutside && game.Get<IViewManagerService>().IsWaitShown());
 
-        var difference = isInTouch ? TableComparison.Difference(game) : null;
-        Allow(LongestWaitSeconds, "A table that differs from the server's", difference is not null, difference);
+        var difference = isInTouch && ComparesTables ? TableComparison.Difference(game) : null;
+        Allow(LongestDealSeconds, "A table that differs from the server's", difference is not null, difference);
 
         var isAtTable = nodes.Any(node => node is Client.Screens.Table.Shell.IngameView);
         var stray = isAtTable ? null : views.Find(BelongsToTable);

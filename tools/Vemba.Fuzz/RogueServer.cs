@@ -1,3 +1,5 @@
+using System.Text;
+using Vemba.Client.Platform;
 using Vemba.Client.Server.Connection;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Fakes;
@@ -36,6 +38,10 @@ internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
         return IsSpared(message) || !dice.OneIn(odds) ? message : dice.OneIn(20) ? null : Garble(message);
     }
 
+    public WebResponse Alter(WebResponse response) => dice.Weighted(
+        (6, response), (1, new([], "Gone")),
+        (1, new(Encoding.UTF8.GetBytes(dice.AwkwardText()))), (2, new(_garbler.Garble(response.Body))));
+
     /// <returns>What it sent.</returns>
     public string Act()
     {
@@ -61,8 +67,8 @@ internal sealed class RogueServer(GameDriver game, Random dice, Tally tally)
 
     private static string KindOf(ServerMessage message) => WireTap.CommandOf(message) ?? message.Action.ToString();
 
-    private bool IsSpared(ServerMessage message) => _sparesTheConnection && message.Action
-        is not (ServerAction.Extension or ServerAction.RoomVariables or ServerAction.UserVariables or ServerAction.Message or ServerAction.Invite);
+    private bool IsSpared(ServerMessage message) => _sparesTheConnection && message.Action is not (ServerAction.Extension
+        or ServerAction.RoomVariables or ServerAction.UserVariables or ServerAction.Message or ServerAction.Invite);
 
     private ServerMessage Garble(ServerMessage message)
     {

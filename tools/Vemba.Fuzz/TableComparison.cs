@@ -8,7 +8,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Fuzz;
 
-/// <summary>Holds the table on screen against the server's. They differ for moments, while a message or an animation is under way.</summary>
+/// <summary>Holds the table on screen against the server's. They differ while a message or an animation is under way.</summary>
 internal static class TableComparison
 {
     /// <returns>Null when they agree.</returns>

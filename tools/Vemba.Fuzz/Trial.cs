@@ -1,5 +1,7 @@
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.ViewManagement;
+using Vemba.Client.Screens.Table.GameFinished;
+using Vemba.Client.Screens.Table.PotBroken;
 using Vemba.Client.Server.Connection;
 using Vemba.Client.Server.Users;
 using Vemba.Testing.Flows;
@@ -43,7 +45,7 @@ public sealed class Trial
         var (dice, lobbyJobs) = (new Random(seed), JobsInFreshLobby());
         using var world = new TestWorld(scene.Seed) { Language = dice.Pick(Scene.Languages) };
         using var game = new GameDriver(world);
-        using var referee = new Referee(game, tally);
+        using var referee = new Referee(game, tally) { Draws = dice.OneIn(4) };
         try
         {
             new Trial(game, dice, referee, tally, note).Run(hazard, scene);
@@ -68,28 +70,29 @@ public sealed class Trial
 
     private void Run(Hazard hazard, Scene scene)
     {
-        var wire = _game.World.Wire;
+        var (wire, web) = (_game.World.Wire, _game.World.Web);
         var monkey = new Monkey(_game, _dice, _referee);
         var company = new Company(_game, _dice);
         var rogue = new RogueServer(_game, _dice, _tally);
-        var lagginess = _dice.Pick(1, 4, 15);
+        var (lagginess, bustle) = (_dice.Pick(1, 4, 15), _dice.Pick(10, 20, 70));
         wire.AlterReplies = rogue.Overhear;
         scene.Arrange(_game);
         TakeOver();
         wire.AlterReplies = hazard == Hazard.Rogue ? rogue.Alter : null;
+        web.AlterResponses = hazard == Hazard.Rogue ? rogue.Alter : null;
         _referee.IsServerHonest = hazard != Hazard.Rogue;
 
         for (var step = 0; step < Steps; step++)
         {
             Take(_dice.Weighted<Func<string>>(
                 (60, () => $"the monkey {monkey.Act()}"),
-                (15, () => $"another player {company.Act()}"),
+                (bustle, () => $"another player {company.Act()}"),
                 (wire.IsHeldUp ? 20 : lagginess, Lag),
                 (hazard == Hazard.Rogue ? 40 : 0, () => $"the server {rogue.Act()}"),
                 (hazard == Hazard.Outage ? 3 : 0, BreakConnection)));
         }
 
-        (wire.IsHeldUp, wire.AlterReplies, _game.World.Network.IsReachable) = (false, null, true);
+        (wire.IsHeldUp, wire.AlterReplies, web.AlterResponses, _game.World.Network.IsReachable) = (false, null, null, true);
         if (hazard == Hazard.Rogue)
         {
             // Client and server no longer agree on anything, and only a new connection can mend that.
@@ -108,6 +111,9 @@ public sealed class Trial
         _game.Step();
         _game.Get<IViewManagerService>().HideWait();
         _game.All<View>().FirstOrDefault(view => view.GetType().Assembly == typeof(Scene).Assembly)?.Destroy();
+
+        // The result in such a scene is made up, and the server plays on.
+        _referee.ComparesTables = _game.Find<PotBrokenView>() is null && _game.Find<GameFinishedView>() is null;
         if (_game.Get<ISmartFoxService>().Me is null || _dice.OneIn(3))
             return;
 
@@ -123,7 +129,7 @@ public sealed class Trial
         _game.Step();
         if (_dice.OneIn(4))
             Outside.EndWhatIsOpen(_game, _dice);
-        if (_dice.OneIn(120))
+        if (_dice.OneIn(4))
             _referee.Draw();
         _referee.Check();
         _tally.Steps++;

@@ -25,6 +25,7 @@ internal sealed class WayHome(GameDriver game, Random dice, Referee referee, Act
     public void Walk(int lobbyJobs)
     {
         game.Stage.Size = Scene.WindowSizes[0];
+        game.Step();
         for (var clicks = 0; !StaysInLobby(); clicks++)
         {
             if (clicks == MostClicks)

@@ -16,10 +16,14 @@ public sealed class FakeWeb(Func<WebSite> site) : IWeb
     /// <summary>Answers in the site's place whenever it returns a response.</summary>
     public Func<WebRequest, WebResponse?>? Intercept { get; set; }
 
+    /// <summary>Changes a response on its way.</summary>
+    public Func<WebResponse, WebResponse>? AlterResponses { get; set; }
+
     public Task<WebResponse> SendAsync(WebRequest request)
     {
         Requests.Add(request);
-        return Task.FromResult(Intercept?.Invoke(request) ?? AskSite(request));
+        var response = Intercept?.Invoke(request) ?? AskSite(request);
+        return Task.FromResult(AlterResponses?.Invoke(response) ?? response);
     }
 
     private WebResponse AskSite(WebRequest request)
