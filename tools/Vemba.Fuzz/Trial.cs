@@ -93,6 +93,11 @@ public sealed class Trial
         }
 
         (wire.IsHeldUp, wire.AlterReplies, web.AlterResponses, _game.World.Network.IsReachable) = (false, null, null, true);
+
+        // A moderator who has banned the one address there is has shut out every new guest, as the server means it to.
+        foreach (var account in _game.World.Server.Accounts)
+            account.Bans.Address = null;
+
         if (hazard == Hazard.Rogue)
         {
             // Client and server no longer agree on anything, and only a new connection can mend that.
