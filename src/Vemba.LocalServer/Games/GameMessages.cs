@@ -82,9 +82,12 @@ internal static class GameMessages
 
     public static ServerMessage Finished(GameResult result, IEnumerable<User> winners) => Responses.Of("$GF", new()
     {
-        { "userName", string.Join(" ve ", winners.Select(winner => winner.Account.ScreenName)) },
+        { "userName", string.Join(" ve ", winners.Select(WinnerName)) },
         { "score", result.BreaksPot ? PotBroken : result.Total > 0 ? result.Total : NoScore },
     });
+
+    /// <summary>A bot's seat reads just "Bot", so its name alone would be a stranger's.</summary>
+    private static string WinnerName(User winner) => winner.IsBot ? $"{winner.Account.ScreenName} (Bot)" : winner.Account.ScreenName;
 
     private static int NextBidder(Hand hand) => hand.Phase == HandPhase.Bidding ? hand.Turn.Number : NoSeat;
 }
