@@ -20,7 +20,7 @@ internal static class Salon
         var salon = lab.Run(Visit);
         return
         [
-            new("Salon at scale: opening", salon.Opening, "ms", Budget.Under(OpeningMilliseconds), "from the click, with the server's share"),
+            new("Salon at scale: opening", salon.Opening, "ms", Budget.Under(OpeningMilliseconds), "from the click, server included"),
             .. salon.Changes.Select(change => Change(change.Key, change.Value)),
             new("Salon at scale: rows made out of view", salon.HiddenRows, "rows", Budget.AtMost(0), $"{salon.Rows} rows in all"),
             new("Salon at scale: pictures loaded", salon.Downloads, "pictures", Budget.AtMost(salon.Pictures), "against those in view"),
@@ -29,7 +29,8 @@ internal static class Salon
 
     private static Figure Change(string what, List<Frame> frames) => new(
         $"Salon at scale: {what}", frames.Select(frame => frame.Milliseconds).Median(), "ms", Budget.Under(ChangeMilliseconds),
-        $"median of {frames.Count}, {frames.Count(frame => frame.IsDrawn)} drawn; slowest {frames.Max(frame => frame.Milliseconds):0.0} ms");
+        $"median of {frames.Count}, {frames.Count(frame => frame.IsDrawn)} drawn; "
+        + $"slowest {frames.Max(frame => frame.Milliseconds):0.0} ms");
 
     private static Reading Visit()
     {

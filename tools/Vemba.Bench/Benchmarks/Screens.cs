@@ -34,6 +34,7 @@ internal static class Screens
             // The splash screen, which is there already, belongs to the start of the program.
             using var world = new TestWorld(scene.Seed);
             using var game = new GameDriver(world);
+            game.Stage.Update();
             TakeNewView();
             game.RunFrame = stage =>
             {

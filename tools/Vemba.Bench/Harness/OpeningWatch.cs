@@ -20,6 +20,10 @@ internal sealed class OpeningWatch
     public OpeningWatch(TimedWindow window, GameDriver game, List<Opening> openings)
     {
         var draw = window.Attach(game);
+
+        // As in the program, the splash screen is drawn, and gets the login screen's picture ready.
+        draw(game.Stage);
+
         var sinceFrame = new Stopwatch();
         game.RunFrame = stage =>
         {
