@@ -8,6 +8,18 @@ namespace Vemba.Client.Tests.CardGame;
 public sealed class PlayingTests : ScriptedTableTest
 {
     [Fact]
+    public void A_card_that_the_server_has_forestalled_goes_back_into_the_hand()
+    {
+        Restore("HA H2 SK");
+        Game.PlayByClicks(Card("H2"));
+        Game.Advance(1);
+
+        SayPlayed(1, "HA", next: 2);
+
+        Assert.Equal(("HA", "H2 SK", 2), (Trick, Hand(1), ActiveSlot));
+    }
+
+    [Fact]
     public void A_click_selects_and_only_a_second_on_the_same_legal_card_plays()
     {
         Restore("HA H2 SK");

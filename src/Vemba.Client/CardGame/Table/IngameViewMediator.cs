@@ -123,7 +123,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         View.SelectedSuitContainer.SetKoz(CardSuit.None);
         foreach (var hand in View.Hands)
             hand.ClearCards();
-        Turns.CancelUnsent();
+        Turns.Withdraw();
         Turns.SetActiveSlot(Turns.Nobody);
         Badges.ClearTurnWins();
     }
@@ -206,9 +206,14 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         // The echo of the player's own move. A card that is still in their hand was played by the server, and is shown like any other.
         if (Turns.Controls(play.Slot) && hand?.Find(card) is null)
         {
+            Turns.Confirm();
             Turns.SetActiveSlot(play.NextPlayer);
             return NoWait;
         }
+
+        // On a slow line the server may have played for the player before their own card reached it.
+        if (Turns.Controls(play.Slot) && Turns.Withdraw() is var (slot, late) && Trick.Remove(late))
+            OpenCards(slot, [late.Value, .. HandOf(slot)?.Cards.Select(held => held.Card.Value) ?? []]);
 
         var fitsTrick = _state.Contract is not null && Trick.Cards.Count < MessageReader.Seats && !Trick.Cards.Contains(card);
         if (!Expects(fitsTrick, VembaExtensionCommands.PlayedCard) || hand is null)

@@ -69,6 +69,13 @@ public sealed class TrickView : Node
         _currentTurnCards.Clear();
     }
 
+    /// <returns>Whether the card was in the trick.</returns>
+    public bool Remove(Card card)
+    {
+        _currentTurnCards.Find(view => view.Card == card)?.Destroy();
+        return _currentTurnCards.RemoveAll(view => view.Card == card) > 0;
+    }
+
     /// <summary>Takes an unfinished trick off the table. One that is being swept flies on.</summary>
     public void Clear()
     {

@@ -14,6 +14,7 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
     private const float SendDelay = 0.5f;
 
     private DelayedCall? _unsent;
+    private (int Slot, Card Card)? _unconfirmed;
 
     public void SetActiveSlot(int slot)
     {
@@ -59,12 +60,22 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
     {
         var slot = seats.ActiveSlot;
         PlayCard(card, hand);
+        _unconfirmed = (slot, card);
         _unsent = view.After(SendDelay, () => moves.PlayCard(slot, card));
         SetActiveSlot(Nobody);
     }
 
-    /// <summary>Keeps back a card that the server has not heard of, because the table is about to be redrawn without that move.</summary>
-    public void CancelUnsent() => _unsent?.Kill();
+    /// <summary>The server has taken the player's card.</summary>
+    public void Confirm() => _unconfirmed = null;
+
+    /// <summary>Gives up the move that the server has not confirmed, and keeps it back if it has not been sent yet.</summary>
+    /// <returns>That move, if there was one.</returns>
+    public (int Slot, Card Card)? Withdraw()
+    {
+        _unsent?.Kill();
+        (var move, _unconfirmed) = (_unconfirmed, null);
+        return move;
+    }
 
     /// <summary>Moves a card into the trick: out of the hand if it is shown there, else from where that hand would lie.</summary>
     public void PlayCard(Card card, HandContainer hand)
