@@ -51,5 +51,6 @@ public sealed class CardTests
             [(1, 0.1), (1, 0.35), (2, 0.4), (4, 1.25), (1, 1.6), (4, 2.8)],
             turningPoints.Select(n => (plan.Flights[n].Seat, Math.Round(plan.Flights[n].Delay, 2))));
         Assert.Equal(3.25, plan.Seconds, 0.001);
+        Assert.Equal(plan.Flights, DealPlan.For(seats: 1000).Flights);
     }
 }

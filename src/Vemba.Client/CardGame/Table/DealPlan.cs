@@ -1,3 +1,5 @@
+using Vemba.Client.CardGame.Cards;
+
 namespace Vemba.Client.CardGame.Table;
 
 /// <summary>When each card of a deal leaves the pile: six to each seat, then seven.</summary>
@@ -10,8 +12,10 @@ public sealed record DealPlan(IReadOnlyList<(int Seat, float Delay)> Flights, fl
     private const float SeatPause = 0.1f;
     private const float CardPause = 0.05f;
 
+    /// <param name="seats">As the server gives it; one deck serves no more than four.</param>
     public static DealPlan For(int seats)
     {
+        seats = Math.Clamp(seats, 1, Card.InDeck / Card.PerSuit);
         List<(int, float)> flights = [];
         var start = 0f;
         foreach (var cards in (ReadOnlySpan<int>)[6, 7])
