@@ -5,10 +5,10 @@ public sealed class LeaderboardView() : SlidingDialogView(N_("Sıralama"), width
 {
     public Tab Top25Button { get; } = new(N_("Top 25")) { IsOn = true };
     public Tab FriendsButton { get; } = new(N_("Arkadaşlar"));
-    public RankingPage Top25Container { get; } = new("Icon-Trophy", N_("Sıralama henüz hazır değil."));
-    public RankingPage FriendsContainer { get; } = new RankingPage("Icon-Users", N_("Arkadaş edindikçe burada yarışırsınız.")).Hidden();
+    public ListWell Top25Container { get; } = new("Icon-Trophy", N_("Sıralama henüz hazır değil."));
+    public ListWell FriendsContainer { get; } = new ListWell("Icon-Users", N_("Arkadaş edindikçe burada yarışırsınız.")).Hidden();
 
-    public void ShowPage(RankingPage page) =>
+    public void ShowPage(ListWell page) =>
         (Top25Container.Active, FriendsContainer.Active) = (page == Top25Container, page == FriendsContainer);
 
     protected override Node Build() =>

@@ -12,8 +12,11 @@ public sealed class LeaderboardViewMediator : ScreenMediator<LeaderboardView>
         OnClick(View.CloseButton, () => View.AnimateOut(Close));
         OnClick(View.Top25Button, () => View.ShowPage(View.Top25Container));
         OnClick(View.FriendsButton, () => View.ShowPage(View.FriendsContainer));
-        View.Top25Container.Rank(LeaderboardService.GetLeaderboard());
-        View.FriendsContainer.Rank(FriendsService.GetFriends());
+        View.Top25Container.Show(Ranked(LeaderboardService.GetLeaderboard()));
+        View.FriendsContainer.Show(Ranked(FriendsService.GetFriends()));
         View.AnimateIn();
     }
+
+    private static IEnumerable<Node> Ranked(IEnumerable<IBasicProfileInfo> players) =>
+        players.OrderByDescending(player => player.Points).Select((player, index) => new LeaderboardListItemView(index + 1, player));
 }

@@ -3,27 +3,15 @@ namespace Vemba.Client.Screens.Social.Friends;
 /// <summary>The player's friends, and under them the Facebook friends who could be invited.</summary>
 public sealed class FriendsView() : SlidingDialogView(N_("Arkadaşlar"), width: 720, height: 700)
 {
-    private readonly Column _emptyNote =
-        Lists.EmptyNote("Icon-Users", N_("Henüz arkadaşınız yok.\nBir oyuncunun profilinden istek gönderin."));
-
-    public ScrollView Scroller { get; } = Lists.Column();
+    public ListWell Scroller { get; } = new("Icon-Users", N_("Henüz arkadaşınız yok.\nBir oyuncunun profilinden istek gönderin."));
     public TextButton InviteButton { get; } = Buttons.Invite();
 
-    public void ClearRows()
-    {
-        Scroller.Content.DestroyChildren();
-        _emptyNote.Active = true;
-    }
-
     /// <summary>Each group of rows starts its stripes anew.</summary>
-    public void AddRows(IEnumerable<IBasicProfileInfo> people, bool invitable)
-    {
-        Scroller.Content.Add(people.Select((person, index) => new FriendsListItemView(person, invitable, Lists.Stripe(index))));
-        _emptyNote.Active = Scroller.Content.Children.Count == 0;
-    }
+    public void AddRows(IEnumerable<IBasicProfileInfo> people, bool invitable) =>
+        Scroller.Append(people.Select((person, index) => new FriendsListItemView(person, invitable, Lists.Stripe(index))));
 
     protected override Node Build() => Sheet.Holding(
-        Lists.InWell(Scroller).Holding(_emptyNote).Growing(),
+        Scroller.Growing(),
         Buttons.Bar(InviteButton.Wide(260).Holding(WinTag().Float(Anchor.TopRight, Theme.GapHuge, Theme.Gap))));
 
     private static Row WinTag() =>

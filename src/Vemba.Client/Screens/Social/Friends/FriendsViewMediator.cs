@@ -25,7 +25,7 @@ public sealed class FriendsViewMediator : ScreenMediator<FriendsView>
     {
         // An answer that was meant for the previous list would add its rows a second time.
         _invitableRequest?.RemoveAllListeners();
-        View.ClearRows();
+        View.Scroller.Clear();
         View.AddRows(FriendsService.GetFriends().OrderBy(friend => friend.ScreenName, UserOrder.ByName), invitable: false);
         if (Facebook.CanInvite())
             _invitableRequest = When(Facebook.GetGraph(FacebookInvites.Query), AddInvitable);

@@ -24,7 +24,7 @@ public sealed class AdminBanView : AdminTabView
     public TextButton UnBanButton { get; } = Buttons.Positive(N_("Banı Aç"), "Icon-Check");
 
     public Column UserSelector { get; } = new Column(Theme.Gap).On(Theme.Popover, Theme.Gap).Hidden();
-    public ResultList UserSelectorScroller { get; } = new("Icon-Users", N_("Listelenecek hesap yok."));
+    public ListWell UserSelectorScroller { get; } = new("Icon-Users", N_("Listelenecek hesap yok."));
     public Button UserSelectorCloseButton { get; } = Buttons.Close();
 
     public void OpenUserSelector(IEnumerable<AdminBanListItem> rows)

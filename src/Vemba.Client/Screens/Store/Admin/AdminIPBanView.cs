@@ -7,7 +7,7 @@ public sealed class AdminIPBanView : AdminTabView
 
     public InputField SearchInputField { get; } = NameField();
     public TextButton ListButton { get; } = Buttons.Accent(N_("Listele"), "Icon-Search");
-    public ResultList Scroller { get; } = new("Icon-Users", N_("Listelenecek hesap yok."));
+    public ListWell Scroller { get; } = new("Icon-Users", N_("Listelenecek hesap yok."));
     public TextButton BanButton { get; } = Buttons.Negative(N_("Adresi Banla"), "Icon-Ban");
     public TextButton UnBanButton { get; } = Buttons.Positive(N_("Banı Aç"), "Icon-Check");
     public Label DescriptionText { get; } = new(Theme.Body) { Wrap = true, Overflow = Overflow.Ellipsis };
