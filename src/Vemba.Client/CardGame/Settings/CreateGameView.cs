@@ -16,15 +16,15 @@ public sealed class CreateGameView : View
     public Button MinusButton { get; } = Buttons.Icon("Icon-Minus", RowHeight);
     public Button PlusButton { get; } = Buttons.Icon("Icon-Plus", RowHeight);
 
-    public OptionGroup TypeToggleGroup { get; } =
-        new(GameRoomSettingsHelper.PartnershipType, (GameRoomSettingsHelper.PartnershipType, N_("Eşli")));
+    public ChoiceBar TypeToggleGroup { get; } =
+        new ChoiceBar((N_("Eşli"), GameRoomSettingsHelper.PartnershipType)).Choosing(GameRoomSettingsHelper.PartnershipType);
 
-    public OptionGroup LevelToggleGroup { get; } =
-        new(GameRoomSettingsHelper.EasyLevel, (GameRoomSettingsHelper.EasyLevel, N_("Kolay")), (HardLevel, N_("Zor")));
+    public ChoiceBar LevelToggleGroup { get; } =
+        new ChoiceBar((N_("Kolay"), GameRoomSettingsHelper.EasyLevel), (N_("Zor"), HardLevel)).Choosing(GameRoomSettingsHelper.EasyLevel);
 
-    public OptionGroup TimeToggleGroup { get; } = OptionGroup.OfNumbers(chosen: 30, 0, 15, 20, 30, 60);
-    public OptionGroup HandCountToggleGroup { get; } = OptionGroup.OfNumbers(chosen: 3, 1, 3, 5, 7, 11);
-    public OptionGroup SideCountToggleGroup { get; } = OptionGroup.OfNumbers(chosen: 0, 0, 2, 3, 4, 5);
+    public ChoiceBar TimeToggleGroup { get; } = Numbers(0, 15, 20, 30, 60).Choosing(30);
+    public ChoiceBar HandCountToggleGroup { get; } = Numbers(1, 3, 5, 7, 11).Choosing(3);
+    public ChoiceBar SideCountToggleGroup { get; } = Numbers(0, 2, 3, 4, 5).Choosing(0);
     public TableSwitches Switches { get; } = new(columns: 1);
     public Button CloseButton { get; } = Buttons.Negative(N_("KAPAT"));
     public Button AcceptButton { get; } = Buttons.Positive(N_("Masa Aç"));
@@ -46,6 +46,10 @@ public sealed class CreateGameView : View
         },
         Buttons.Bar(AcceptButton, CloseButton),
     }.OnLayer(Layers.CardGameForm);
+
+    /// <summary>Plain numbers, of which 0 reads "Yok".</summary>
+    private static ChoiceBar Numbers(params int[] values) =>
+        new([.. values.Select(value => (value == 0 ? N_("Yok") : (Phrase?)null, value))]);
 
     private static Row Named(Phrase name, Node choice) =>
         new Row(Theme.GapSmall) { new Caption(name, Theme.Strong).Wide(NameWidth), choice.Growing() }.Tall(RowHeight);

@@ -62,11 +62,11 @@ public sealed class CreateGameViewMediator : ScreenMediator<CreateGameView>
     private ServerObject Settings() => new()
     {
         { "point", Bet },
-        { "type", View.TypeToggleGroup.Value },
-        { "timer", View.TimeToggleGroup.Value },
-        { "gameCount", View.HandCountToggleGroup.Value },
-        { "extraCount", View.SideCountToggleGroup.Value },
-        { "level", View.LevelToggleGroup.Value },
+        { "type", View.TypeToggleGroup.Value ?? 0 },
+        { "timer", View.TimeToggleGroup.Value ?? 0 },
+        { "gameCount", View.HandCountToggleGroup.Value ?? 0 },
+        { "extraCount", View.SideCountToggleGroup.Value ?? 0 },
+        { "level", View.LevelToggleGroup.Value ?? 0 },
         { "boolArr", Switches(View.Switches) },
         { "sc", View.Switches.SpectatorsEnabledSwitcher.Checked ? SpectatorPlaces : 0 },
     };
