@@ -23,8 +23,7 @@ public sealed class ScoreboardPrepareCommand : Command
 public sealed class VembaScoreboardReceivedCommand() : GameResponseCommand(VembaExtensionCommands.GetScoreboard)
 {
     public required IScoreboardModel ScoreboardModel { get; init; }
-    public required ILocalizationService LocalizationService { get; init; }
-    public required ShowAlertSignal ShowAlert { get; init; }
+    public required AlertPresenter Alerts { get; init; }
     public required ScoreboardReadySignal ScoreboardReady { get; init; }
     public required ScoreboardFailedSignal ScoreboardFailed { get; init; }
 
@@ -37,7 +36,7 @@ public sealed class VembaScoreboardReceivedCommand() : GameResponseCommand(Vemba
 
     private void Refuse(string error)
     {
-        ShowAlert.Dispatch(new(error, AlertButtonVO.Red(LocalizationService._("KAPAT"))));
+        Alerts.Show(error, Alerts.Red(N_("KAPAT")));
         ScoreboardFailed.Dispatch();
     }
 

@@ -12,8 +12,7 @@ internal sealed class Prompts
     public required IViewManagerService ViewManagerService { get; init; }
     public required ILocalizationService LocalizationService { get; init; }
     public required IIngameModel IngameModel { get; init; }
-    public required ShowAlertSignal ShowAlert { get; init; }
-    public required DestroyAlertViewWithIdSignal DestroyAlertViewWithId { get; init; }
+    public required AlertPresenter Alerts { get; init; }
 
     public void OnGameStarting() => Wait(N_("Oyunun başlaması bekleniyor..."));
 
@@ -53,12 +52,11 @@ internal sealed class Prompts
         CloseCoopInfo();
 
         // The holder's turn is already running, so the notice must leave both hands in sight and within reach.
-        var button = AlertButtonVO.Red(LocalizationService._("TAMAM"));
-        ShowAlert.Dispatch(new(LocalizationService._(text), button) { Id = CoopInfoId, IsModeless = true });
+        Alerts.Show(new AlertVO(LocalizationService._(text), Alerts.Red(N_("TAMAM"))) { Id = CoopInfoId, IsModeless = true });
         table.After(CoopInfoSeconds, CloseCoopInfo);
     }
 
-    public void CloseCoopInfo() => DestroyAlertViewWithId.Dispatch(CoopInfoId);
+    public void CloseCoopInfo() => Alerts.Close(CoopInfoId);
 
     private void Wait(Phrase text)
     {

@@ -54,7 +54,7 @@ public sealed class Context(Bootstrap view, InjectionBinder shared) : SignalCont
         Map(AnalyticsConfig.Configure);
         Map(LazyLoadingConfig.Configure);
         InjectionBinder.Bind<FirebaseManager>().ToSingleton();
-        InjectionBinder.Bind<AlertPresenter>().ToSingleton();
+        InjectionBinder.Share<AlertPresenter>();
         InjectionBinder.Bind<PendingPurchases>().ToSingleton();
         InjectionBinder.Bind<Checkout>();
     }

@@ -28,8 +28,15 @@ public abstract class ScreenMediator<TView> : Mediator<TView>
     protected internal void PlayClick() => PlayAudio.Dispatch(Sounds.Instance.Click);
 
     /// <summary>An alert with one red "KAPAT" button.</summary>
-    protected internal void ShowNotice(string text, Action? closed = null) =>
-        ShowAlert.Dispatch(new(text, AlertButtonVO.Red(_("KAPAT"), closed)));
+    protected internal void ShowNotice(string text, Action? closed = null) => ShowNotice(text, N_("KAPAT"), closed);
+
+    /// <summary>An alert with one red button of that caption.</summary>
+    protected internal void ShowNotice(string text, Phrase button, Action? closed = null) =>
+        ShowAlert.Dispatch(new(text, AlertButtonVO.Red(_(button), closed)));
+
+    /// <summary>A question with a green "EVET" and a red "HAYIR".</summary>
+    protected internal void Confirm(string question, Action confirmed) =>
+        ShowAlert.Dispatch(new(question, AlertButtonVO.Green(_("EVET"), confirmed), AlertButtonVO.Red(_("HAYIR"))));
 
     /// <summary>The answer to a player who reaches for something that is reserved to members.</summary>
     protected void OfferMembership() => ShowAlert.Dispatch(new(

@@ -49,7 +49,7 @@ public sealed class RoomListItemViewMediator : ScreenMediator<RoomListItemView>
         }
         else
         {
-            ShowAlert.Dispatch(new(_("Bu masa izleyicilere kapalıdır."), AlertButtonVO.Red(_("TAMAM"))));
+            ShowNotice(_("Bu masa izleyicilere kapalıdır."), N_("TAMAM"));
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class RoomSeatViewMediator : ScreenMediator<RoomSeatView>
 
         if (GameRoomHelper.Settings(seat.Room) is { InvitationOnly: true })
         {
-            ShowAlert.Dispatch(new(_("Bu masaya sadece davet ile girebilirsiniz."), AlertButtonVO.Red(_("TAMAM"))));
+            ShowNotice(_("Bu masaya sadece davet ile girebilirsiniz."), N_("TAMAM"));
             return;
         }
 

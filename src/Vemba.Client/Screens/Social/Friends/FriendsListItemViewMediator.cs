@@ -42,8 +42,7 @@ public sealed class FriendsListItemViewMediator : ScreenMediator<FriendsListItem
         FriendsService.SendVL(Id);
     }
 
-    private void AskToRemove() => ShowAlert.Dispatch(new(
+    private void AskToRemove() => Confirm(
         _("{0} isimli kişiyi arkadaş listenizden çıkarmak istediğinize emin misiniz?", Markup.Escape(View.Item.ScreenName)),
-        AlertButtonVO.Green(_("EVET"), () => SmartFoxService.Send(FriendRequests.Remove(SmartFoxService.Me, Id))),
-        AlertButtonVO.Red(_("HAYIR"))));
+        () => SmartFoxService.Send(FriendRequests.Remove(SmartFoxService.Me, Id)));
 }

@@ -68,14 +68,14 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
     });
 
     private void AskToKick() =>
-        Confirm(_("{0} isimli oyuncuyu sistemden atmak istediğinize emin misiniz?", Name), () => ProfileAdminService.Kick(User));
+        Ask(_("{0} isimli oyuncuyu sistemden atmak istediğinize emin misiniz?", Name), () => ProfileAdminService.Kick(User));
 
     /// <summary>The click has flipped the switch already, so it goes back unless the change is made.</summary>
     private void AskToSilence(Phrase question, MuteType scope, Func<ServerUser, bool> isSilenced)
     {
         PlayClick();
         if (CanMute(Me))
-            Confirm(_(question, Name), () => Silence(isSilenced(User) ? MuteType.None : scope), declined: ShowStoredSilence);
+            Ask(_(question, Name), () => Silence(isSilenced(User) ? MuteType.None : scope), declined: ShowStoredSilence);
         else
             ShowStoredSilence();
     }
@@ -86,7 +86,7 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
         ProfileAdminService.Mute(User, silence);
     }
 
-    private void AskToAddChips() => Confirm(
+    private void AskToAddChips() => Ask(
         _("{0} isimli oyuncuya {1} chip eklemek istediğinize emin misiniz?", Name, Short(ChipGrant)),
         () => ProfileAdminService.AddChip(User));
 
@@ -94,11 +94,11 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
     {
         if (UserHelper.Points(User) is >= ChipGrant and var chips)
         {
-            ShowAlert.Dispatch(new(_("{0} isimli oyuncunun chipi zaten {1}!", Name, Short(chips)), AlertButtonVO.Red(_("Hayır"))));
+            ShowNotice(_("{0} isimli oyuncunun chipi zaten {1}!", Name, Short(chips)), N_("Hayır"));
             return;
         }
 
-        Confirm(
+        Ask(
             _("{0} isimli oyuncunun chipini {1} yapmak istediğinize emin misiniz?", Name, Short(ChipGrant)),
             () => ProfileAdminService.SetChip(User));
     }
@@ -108,11 +108,11 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
         if (View.ContainerBan.Choice is not var (term, reason))
             return;
 
-        Confirm(
+        Ask(
             _("{0} isimli oyuncuyu banlamak istediğinize emin misiniz?", Name),
             () => ProfileAdminService.Ban(User, term.Minutes, reason, term.IsAddress));
     }
 
-    private void Confirm(string question, Action confirmed, Action? declined = null) =>
+    private void Ask(string question, Action confirmed, Action? declined = null) =>
         ShowAlert.Dispatch(new(question, AlertButtonVO.Green(_("Evet"), confirmed), AlertButtonVO.Red(_("Hayır"), declined)));
 }

@@ -65,7 +65,7 @@ internal sealed class ProfileActions : ProfilePart
         var question = befriend
             ? _("{0} isimli kişiyi arkadaş olarak eklemek istediğinize emin misiniz?", EscapedName)
             : _("{0} isimli kişiyi arkadaşlıktan çıkarmak istediğinize emin misiniz?", EscapedName);
-        Confirm(question, () =>
+        Profile.Confirm(question, () =>
         {
             Profile.UserProfileService.AddFriend(Profile.UserName, befriend);
             Profile.RequestProfile();
@@ -78,9 +78,6 @@ internal sealed class ProfileActions : ProfilePart
         var question = block
             ? _("{0} isimli kişiyi engellemek istediğinize emin misiniz?", EscapedName)
             : _("{0} isimli kişinin engelini kaldırmak istediğinize emin misiniz?", EscapedName);
-        Confirm(question, () => Profile.UserProfileService.Block(Profile.UserName, block));
+        Profile.Confirm(question, () => Profile.UserProfileService.Block(Profile.UserName, block));
     }
-
-    private void Confirm(string question, Action confirmed) =>
-        Profile.ShowAlert.Dispatch(new(question, AlertButtonVO.Green(_("EVET"), confirmed), AlertButtonVO.Red(_("HAYIR"))));
 }

@@ -49,15 +49,15 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
     private void Choose(List<ServerObject> users, Verdict verdict)
     {
         if (users is [var only])
-            Confirm(only, verdict);
+            AskAbout(only, verdict);
         else if (Require((users.Count > 0, AdminTexts.NobodyFound)))
             View.OpenUserSelector(users.Where(user => IdOf(user).Length > 0).Select(user => RowOf(user, verdict)));
     }
 
     private AdminBanListItem RowOf(ServerObject user, Verdict verdict) =>
-        new AdminBanListItem(user).With(row => row.Button.Clicked += () => Confirm(row.User, verdict));
+        new AdminBanListItem(user).With(row => row.Button.Clicked += () => AskAbout(row.User, verdict));
 
-    private void Confirm(ServerObject user, Verdict verdict)
+    private void AskAbout(ServerObject user, Verdict verdict)
     {
         View.CloseUserSelector();
         ShowAlert.Dispatch(new(

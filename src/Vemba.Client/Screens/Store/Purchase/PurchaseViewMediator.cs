@@ -120,7 +120,7 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
     {
         ViewManagerService.HideWait();
         Close();
-        ShowAlert.Dispatch(new(_("Teknik bir problem oluştu.\nLütfen tekrar deneyiniz."), AlertButtonVO.Red(_("Kapat"))));
+        ShowNotice(_("Teknik bir problem oluştu.\nLütfen tekrar deneyiniz."), N_("Kapat"));
     }
 
     private void OnBuyButtonClicked(PackCell cell)

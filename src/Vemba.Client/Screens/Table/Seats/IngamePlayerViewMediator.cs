@@ -83,7 +83,7 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
                 ViewManagerService.Create<InviteView>();
                 break;
             case { User: null, Action: ButtonAction.Play } when IsInvitationOnly:
-                ShowAlert.Dispatch(new(_("Bu masaya sadece davet ile girebilirsiniz."), AlertButtonVO.Red(_("TAMAM"))));
+                ShowNotice(_("Bu masaya sadece davet ile girebilirsiniz."), N_("TAMAM"));
                 break;
             case { User: null, Action: ButtonAction.Play }:
                 SitDown();

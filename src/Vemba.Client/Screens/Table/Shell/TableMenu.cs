@@ -36,9 +36,17 @@ internal sealed class TableMenu : ShellPart
         action();
     });
 
-    private void AskForBreak() => Shell.ShowAlert.Dispatch(IngameModel.AmISpectator
-        ? new(_("İzleyiciler bu özelliği kullanamaz"), AlertButtonVO.Red(_("Kapat")))
-        : new(_("Mola almak istediğinize emin misiniz?"), AlertButtonVO.Red(_("Hayır")), AlertButtonVO.Green(_("Evet"), TakeBreak)));
+    private void AskForBreak()
+    {
+        if (IngameModel.AmISpectator)
+        {
+            Shell.ShowNotice(_("İzleyiciler bu özelliği kullanamaz"), N_("Kapat"));
+            return;
+        }
+
+        Shell.ShowAlert.Dispatch(
+            new(_("Mola almak istediğinize emin misiniz?"), AlertButtonVO.Red(_("Hayır")), AlertButtonVO.Green(_("Evet"), TakeBreak)));
+    }
 
     private void TakeBreak()
     {

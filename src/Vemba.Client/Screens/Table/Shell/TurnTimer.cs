@@ -11,7 +11,6 @@ internal sealed class TurnTimer : ShellPart
     private Tween? _autoPlayTimer;
     private int _autoPlayCount;
 
-    public required ILocalizationService LocalizationService { get; init; }
     public required IngameActiveSlotChangedSignal IngameActiveSlotChanged { get; init; }
     public required PauseGameSignal PauseGame { get; init; }
     public required IngameAutoPlaySignal IngameAutoPlay { get; init; }
@@ -60,11 +59,11 @@ internal sealed class TurnTimer : ShellPart
         }
 
         RoomService.LeaveGame(Room);
-        var reason = LocalizationService._n(
+        var reason = Shell.LocalizationService._n(
             "Art arda {0} kez oynamadığınız için oyundan çıkarıldınız.",
             "Art arda {0} kez oynamadığınız için oyundan çıkarıldınız.",
             MostAutoPlays,
             MostAutoPlays);
-        Shell.ShowAlert.Dispatch(new(reason, AlertButtonVO.Red(_("Tamam"))));
+        Shell.ShowNotice(reason, N_("Tamam"));
     }
 }
