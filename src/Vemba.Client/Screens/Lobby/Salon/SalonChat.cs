@@ -3,7 +3,7 @@ using Vemba.Client.Control.Signals;
 namespace Vemba.Client.Screens.Lobby.Salon;
 
 /// <summary>The salon's chat. It opens as the player begins to type, and closes on a click beside it.</summary>
-internal sealed class SalonChat
+internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
 {
     private const float OpenY = -9;
     private const float ClosedMargin = 30;
@@ -16,20 +16,17 @@ internal sealed class SalonChat
     public required SystemMessageToChatSignal SystemMessageToChat { get; init; }
     public required ShowChatResultMessageSignal ShowChatResultMessage { get; init; }
 
-    private RoomViewMediator Salon { get => field ?? throw new InvalidOperationException("The chat has not started."); set; }
+    private RoomViewMediator Salon => Mediator;
 
     private ChatThrottle Throttle => field ??= new(Clock);
 
-    private RoomView View => Salon.View;
-
     private float ClosedY => -(View.ChatMessageContainer.Height + ClosedMargin);
 
-    public void Start(RoomViewMediator salon)
+    protected override void OnRegister()
     {
-        Salon = salon;
-        salon.Listen(SmartFoxPublicMessage, OnPublicMessage);
-        salon.Listen(SmartFoxUserEnterRoom, OnUserEnterRoom);
-        salon.Listen(SystemMessageToChat, text => AddSystemLine(text, ChatLine.SystemColor));
+        Salon.Listen(SmartFoxPublicMessage, OnPublicMessage);
+        Salon.Listen(SmartFoxUserEnterRoom, OnUserEnterRoom);
+        Salon.Listen(SystemMessageToChat, text => AddSystemLine(text, ChatLine.SystemColor));
 
         View.ChatMessageContainer.Y = ClosedY;
         ShowOpen(false);
@@ -63,8 +60,6 @@ internal sealed class SalonChat
         var text = View.ChatInput.Text;
         if (text.Length == 0)
         {
-            // Or Enter would pile up alerts.
-            View.ChatInput.Unfocus();
             Salon.ShowNotice(_("Mesaj alanını boş bıraktınız."), View.ChatInput.Focus);
             return;
         }
@@ -103,6 +98,4 @@ internal sealed class SalonChat
         View.ChatMessageContainer.KillTweens();
         return View.ChatMessageContainer.MoveYTo(y, seconds);
     }
-
-    private string _(string text, params object?[] args) => Salon.LocalizationService._(text, args);
 }

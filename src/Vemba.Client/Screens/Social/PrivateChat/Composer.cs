@@ -31,9 +31,7 @@ internal sealed class Composer : ConversationPart
         var text = View.ChatInputField.Text;
         if (text.Length == 0)
         {
-            // The field gives up the keyboard, or each further Enter would stack another alert.
-            View.ChatInputField.Unfocus();
-            Window.ShowAlert.Dispatch(new(_("Mesaj alanını boş bıraktınız."), AlertButtonVO.Red(_("KAPAT"), View.ChatInputField.Focus)));
+            Window.ShowNotice(_("Mesaj alanını boş bıraktınız."), closed: View.ChatInputField.Focus);
             return;
         }
 
@@ -57,6 +55,6 @@ internal sealed class Composer : ConversationPart
     private void Announce(ChatSendResult result)
     {
         ShowChatResultMessage.Dispatch(result);
-        Window.PlayAudio.Dispatch(Sounds.Instance.Click);
+        Window.PlayClick();
     }
 }

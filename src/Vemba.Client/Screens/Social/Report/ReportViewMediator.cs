@@ -27,7 +27,6 @@ public sealed class ReportViewMediator : ScreenMediator<ReportView>
         View.TypeDropdown.Options = [.. Topics.Select(option => _(option.Label))];
         View.TakeScreenshot();
 
-        // Otherwise the keys would still go to a chat behind the form.
         (View.MailInputField.Interactable ? View.MailInputField : View.TextInputField).Focus();
     }
 

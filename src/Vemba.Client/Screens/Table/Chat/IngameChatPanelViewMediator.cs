@@ -87,8 +87,6 @@ public sealed class IngameChatPanelViewMediator : ScreenMediator<IngameChatPanel
         var text = View.ChatInputField.Text;
         if (text.Length == 0)
         {
-            // Or Enter would raise one alert after another.
-            EndTyping();
             ShowNotice(_("Mesaj alanını boş bıraktınız."), closed: View.ChatInputField.Focus);
         }
         else if ((View.TabSwitcherRoomChatButton.IsOn ? RoomService.CurrentRoom : RoomService.CurrentGame) is { } room)

@@ -3,7 +3,7 @@ using Vemba.Client.Control.Models;
 namespace Vemba.Client.Screens.Table.Chat;
 
 /// <summary>Keeps the chat panel's rows of players and spectators, and lets the table's owner remove them.</summary>
-internal sealed class TableUserList
+internal sealed class TableUserList : ScreenPart<IngameChatPanelViewMediator, IngameChatPanelView>
 {
     private readonly Dictionary<ServerUser, IngameChatUserItemView> _users = [];
 
@@ -16,41 +16,41 @@ internal sealed class TableUserList
 
     public static bool IsInvisibleRoot(ServerUser user) => PrivilegeCapabilities.IsRoot(user) && new UserSettingsHelper(user).Visible != 1;
 
-    public void Start(IngameChatPanelViewMediator panel)
+    protected override void OnRegister()
     {
-        panel.Listen(SmartFoxUserEnterRoom, (room, _, _) => UpdateUsers(panel, room));
-        panel.Listen(SmartFoxUserExitRoom, (room, user, _) =>
+        Mediator.Listen(SmartFoxUserEnterRoom, (room, _, _) => UpdateUsers(room));
+        Mediator.Listen(SmartFoxUserExitRoom, (room, user, _) =>
         {
             if (room == RoomService.CurrentGame && _users.Remove(user, out var row))
                 row.Destroy();
-            UpdateUsers(panel, room);
+            UpdateUsers(room);
         });
 
         // The table's next owner is named only after the last one has left.
-        panel.Listen(SmartFoxRoomVariablesUpdate, (room, _, _) => UpdateUsers(panel, room));
-        UpdateUsers(panel, RoomService.CurrentGame);
+        Mediator.Listen(SmartFoxRoomVariablesUpdate, (room, _, _) => UpdateUsers(room));
+        UpdateUsers(RoomService.CurrentGame);
     }
 
     private static bool IsListed(ServerUser user) => !Bots.IsBot(user) && (user.IsPlayer || !IsInvisibleRoot(user));
 
-    private void UpdateUsers(IngameChatPanelViewMediator panel, ServerRoom? table)
+    private void UpdateUsers(ServerRoom? table)
     {
         if (table is null || table != RoomService.CurrentGame)
             return;
 
         foreach (var user in table.Users.Where(IsListed).InDisplayOrder())
         {
-            var row = _users.GetValueOrDefault(user) ?? (_users[user] = NewRow(panel, user, table));
+            var row = _users.GetValueOrDefault(user) ?? (_users[user] = NewRow(user, table));
             row.ActionButton.Active = IngameModel.AmIOwner && !SmartFoxService.IsItMe(user);
             row.BringToFront();
         }
     }
 
-    private IngameChatUserItemView NewRow(IngameChatPanelViewMediator panel, ServerUser user, ServerRoom table)
+    private IngameChatUserItemView NewRow(ServerUser user, ServerRoom table)
     {
         var row = new IngameChatUserItemView { UsernameText = { Text = UserHelper.ScreenName(user) ?? "" } };
-        panel.OnClick(row.ActionButton, () => OnUserActionButtonClicked(user));
-        (user.IsPlayerIn(table) ? panel.View.UserContainer : panel.View.SpectatorContainer).Add(row);
+        Mediator.OnClick(row.ActionButton, () => OnUserActionButtonClicked(user));
+        (user.IsPlayerIn(table) ? View.UserContainer : View.SpectatorContainer).Add(row);
         return row;
     }
 
