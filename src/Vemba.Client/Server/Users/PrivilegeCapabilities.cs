@@ -11,6 +11,9 @@ public static class PrivilegeCapabilities
 
     public static bool IsRoot(ServerUser? user) => user?.PrivilegeId == RootId;
 
+    /// <summary>Anyone from root's id up, also under an id that names no operator level.</summary>
+    public static bool IsStaff(ServerUser? user) => user?.PrivilegeId >= RootId;
+
     /// <summary>Root or an operator.</summary>
     public static bool IsOP(ServerUser? user) => user?.PrivilegeId is RootId or (>= FirstOperatorId and <= TopOperatorId);
 

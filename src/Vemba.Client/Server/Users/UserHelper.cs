@@ -42,6 +42,9 @@ public static class UserHelper
 
     public static bool IsChatAllSilenced(ServerUser? user) => (MuteType)SilenceLevel(user) is MuteType.Everywhere;
 
+    /// <summary>False for a user who hides from the lists.</summary>
+    public static bool IsVisible(ServerUser user) => new UserSettingsHelper(user).Visible == 1;
+
     /// <summary>Whether the user has blocked the target.</summary>
     public static bool IsBlocked(ServerUser? user, ServerUser target) => IsBlocked(user, target.Name);
 

@@ -55,7 +55,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         When(FortuneWheelService.Ask(), _ => OnFortuneWheelResponse());
 
         View.SignupButton.Active = SOManager.isGuest;
-        View.AdminVarinButton.Active = SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
+        View.AdminVarinButton.Active = PrivilegeCapabilities.IsStaff(SmartFoxService.Me);
         if (SOManager.signup)
             ViewManagerService.Create<KelvarinSignupView>();
         if (SOManager.forgotPassword)
@@ -143,7 +143,7 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
     private void UpdateInfo(bool animated)
     {
         var me = SmartFoxService.Me;
-        View.ProfilePicture.Default = Faces.Of(UserHelper.Gender(me));
+        View.ProfilePicture.Default = Faces.Of(me);
         When(ProfilePictureService.Load(me, thumb: false), picture => View.ProfilePicture.Texture = picture);
         View.NameText.Text = UserHelper.ScreenName(me) ?? "";
         View.PointsText.Show(UserHelper.Points(me), animated);

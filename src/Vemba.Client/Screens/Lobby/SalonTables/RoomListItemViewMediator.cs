@@ -41,7 +41,7 @@ public sealed class RoomListItemViewMediator : ScreenMediator<RoomListItemView>
 
     private void Watch()
     {
-        if (Settings is { SpectatorsAllowed: true } || SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId)
+        if (Settings is { SpectatorsAllowed: true } || PrivilegeCapabilities.IsStaff(SmartFoxService.Me))
         {
             ViewManagerService.ShowWait();
             RoomService.JoinGame(View.Room);

@@ -25,7 +25,7 @@ public sealed class RoomSeatViewMediator : ScreenMediator<RoomSeatView>
             : null;
         View.ShowTaken(byPerson: user is not null, byBot: Bots.IsBot(View.Seat?.UserId));
         View.NameText.Text = UserHelper.ScreenName(user) ?? "";
-        View.ProfilePicture.Default = Faces.Of(UserHelper.Gender(user));
+        View.ProfilePicture.Default = Faces.Of(user);
 
         var occupant = (user?.Name, UserHelper.Photo(user));
         if (occupant != _pictured)

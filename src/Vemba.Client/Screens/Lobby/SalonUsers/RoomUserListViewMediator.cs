@@ -18,7 +18,7 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
         Listen(SmartFoxUserEnterRoom, (room, user, _) =>
         {
             if (room == RoomService.CurrentRoom)
-                Place([user, .. _hidden.Where(IsVisible), .. Reranked()]);
+                Place([user, .. _hidden.Where(UserHelper.IsVisible), .. Reranked()]);
         });
         Listen(SmartFoxUserExitRoom, (room, user, _) =>
         {
@@ -33,8 +33,6 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
         Place(RoomService.CurrentRoom?.Users ?? []);
     }
 
-    private static bool IsVisible(ServerUser user) => new UserSettingsHelper(user).Visible == 1;
-
     private IEnumerable<ServerUser> Reranked() =>
         _placedWithPrivilege.Where(placed => placed.Key.PrivilegeId != placed.Value).Select(placed => placed.Key);
 
@@ -44,7 +42,7 @@ public sealed class RoomUserListViewMediator : Mediator<RoomUserListView>
         // All of them leave the list first: a search among those who are out of place would go astray.
         foreach (var (user, hadRow) in users.Distinct().Select(user => (user, Forget(user))).ToList())
         {
-            if (hadRow || IsVisible(user))
+            if (hadRow || UserHelper.IsVisible(user))
             {
                 _placedWithPrivilege.Add(user, user.PrivilegeId);
                 var index = _users.BinarySearch(user, _order);

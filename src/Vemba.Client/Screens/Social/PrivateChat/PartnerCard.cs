@@ -16,7 +16,7 @@ internal sealed class PartnerCard : ConversationPart
         var known = Window.SmartFoxService.Client.GetUserByName(PartnerId);
         var partner = known ?? Window.ActiveUser;
         View.UsernameText.Text = UserHelper.ScreenName(partner) ?? "";
-        View.ProfilePicture.Default = Faces.Of(UserHelper.Gender(partner));
+        View.ProfilePicture.Default = Faces.Of(partner);
         ProfilePictureService.Show(View.ProfilePicture, partner, thumb: false);
         ShowPresence(known is not null && RoomService.CurrentRoom is { } salon && known.IsIn(salon));
     }

@@ -18,7 +18,7 @@ internal sealed class Portrait : ProfilePart
         }
         else
         {
-            Avatar.Default = Faces.Of(UserHelper.Gender(View.User));
+            Avatar.Default = Faces.Of(View.User);
             ProfilePictureService.Show(Avatar, View.User, thumb: false);
         }
 

@@ -108,7 +108,7 @@ public sealed class ProfileViewMediator : ScreenMediator<ProfileView>
 
     private void OnProfileLoaded(UserProfileVO vo)
     {
-        if (Me?.PrivilegeId >= PrivilegeCapabilities.RootId)
+        if (PrivilegeCapabilities.IsStaff(Me))
             Card.UsernameText.Text = vo.ScreenName ?? ScreenName;
         Card.ChipsText.Text = CasualNumberHelper.ToCasual(vo.Point, full: false);
         Card.GemsText.Text = CasualNumberHelper.ToCasual(vo.Gem, full: false);

@@ -14,7 +14,7 @@ internal sealed class TableUserList : ScreenPart<IngameChatPanelViewMediator, In
     public required SmartFoxUserExitRoomSignal SmartFoxUserExitRoom { get; init; }
     public required SmartFoxRoomVariablesUpdateSignal SmartFoxRoomVariablesUpdate { get; init; }
 
-    public static bool IsInvisibleRoot(ServerUser user) => PrivilegeCapabilities.IsRoot(user) && new UserSettingsHelper(user).Visible != 1;
+    public static bool IsInvisibleRoot(ServerUser user) => PrivilegeCapabilities.IsRoot(user) && !UserHelper.IsVisible(user);
 
     protected override void OnRegister()
     {

@@ -21,14 +21,14 @@ public sealed class InviteViewMediator : ScreenMediator<InviteView>
     }
 
     private bool IsAvailable(ServerUser user) =>
-        !SmartFoxService.IsItMe(user) && UserHelper.RoomNo(user) <= 0 && new UserSettingsHelper(user).Visible == 1;
+        !SmartFoxService.IsItMe(user) && UserHelper.RoomNo(user) <= 0 && UserHelper.IsVisible(user);
 
     private void Fill(InviteUserItemView row, ServerUser user)
     {
         row.UsernameText.Text = UserHelper.ScreenName(user) ?? "";
         row.ChipsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(user), full: false);
         row.InviteButton.Interactable = !_invited.Contains(user);
-        row.ProfilePicture.Default = Faces.Of(UserHelper.Gender(user));
+        row.ProfilePicture.Default = Faces.Of(user);
         ProfilePictureService.Show(row.ProfilePicture, user, thumb: false);
         OnClick(row.InviteButton, () => OnInviteButtonClicked(row, user));
     }

@@ -7,7 +7,7 @@ public readonly record struct Occupant(ServerUser? User, bool IsBot)
     public ServerUser? Person => IsBot ? null : User;
 
     /// <summary>What stands for the occupant until a picture has loaded.</summary>
-    public Face Face => IsBot ? Face.Bot : User is null ? Face.Nobody : Faces.Of(UserHelper.Gender(User));
+    public Face Face => IsBot ? Face.Bot : User is null ? Face.Nobody : Faces.Of(User);
 
     public static Occupant Of(ServerRoom table, int slot, ServerClient client) =>
         new(client.GetUserByName(GameRoomHelper.Seat(table, slot)?.UserId), Bots.HoldsSeat(table, slot));

@@ -1,11 +1,11 @@
 namespace Vemba.Client.Look;
 
 /// <summary>The small pictures that mark staff and members.</summary>
-public static class Badges
+public static class UserBadges
 {
     /// <summary>The sprite for a user's rank, or else for their membership; null for neither.</summary>
     public static string? Of(ServerUser user) =>
-        OfPrivilege(user.PrivilegeId) ?? (UserHelper.IsVIP(user) ? OfMember(Faces.Of(UserHelper.Gender(user))) : null);
+        OfPrivilege(user.PrivilegeId) ?? (UserHelper.IsVIP(user) ? OfMember(Faces.Of(user)) : null);
 
     public static string OfMember(Face face) => face == Face.Female ? "Badge-Vip-Female" : "Badge-Vip";
 
