@@ -9,6 +9,9 @@ public static class ChatLine
     /// <summary>For the server's own messages.</summary>
     public const string SystemColor = "#990000";
 
+    /// <summary>For a line that says why something was not sent.</summary>
+    public const string WarningColor = "#FF0000";
+
     /// <summary>A colour counts only as "#" with six hexadecimal digits; anything else is no colour.</summary>
     public static string Of(string? name, string? message, string? nameColor, string? textColor) =>
         $"{Colored(name, nameColor)}: {Colored(message, textColor)}";

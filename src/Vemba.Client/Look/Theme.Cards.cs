@@ -10,6 +10,12 @@ public static partial class Theme
     /// <summary>Lies over a card that may not be played.</summary>
     public static Color CardVeil => Color.FromRgb(0x1C3A38).WithAlpha(0.27f);
 
+    /// <summary>Under the <see cref="BadgeFrame"/> of a bid, or of a side that has its tricks.</summary>
+    public static Color BadgeGreen => Color.FromShares(0.082f, 0.698f, 0);
+
+    /// <summary>Under the <see cref="BadgeFrame"/> of a pass, or of a side that is still short of tricks.</summary>
+    public static Color BadgeRed => Color.FromShares(0.725f, 0, 0);
+
     public static Sprite PlayingCardShadow =>
         field ??= new Surface(CreamShade, CardRadius + 1) { Shadow = new(Dark(0.5f), 8, 2) }.ToSprite();
 

@@ -34,12 +34,17 @@ public static partial class Theme
     public static Color TurquoiseDeep => Color.FromRgb(0x0B666A);
     public static Color Cobalt => Color.FromRgb(0x1D3F8A);
     public static Color CoralDeep => Color.FromRgb(0xA83320);
+    public static Color Amber => Color.FromRgb(0xF7931E);
+    public static Color Slate => Color.FromRgb(0x666666);
     public static Color Mint => Color.FromRgb(0x3FD08A);
     public static Color Leaf => Color.FromRgb(0x1F8049);
     public static Color LeafDeep => Color.FromRgb(0x14613A);
 
     /// <summary>What a modal dialog lays over the screen behind it.</summary>
     public static Color Scrim => Color.FromRgb(0x03120C).WithAlpha(0.62f);
+
+    /// <summary>What an open chat panel lays over the screen behind it.</summary>
+    public static Color Shade => Dark(0.35f);
 
     /// <summary>Lies over a pure red or green, and warms it to suit the felt and the wood.</summary>
     public static Color Glaze => Color.FromRgb(0x3A3A30).WithAlpha(0.42f);
@@ -49,6 +54,10 @@ public static partial class Theme
     [
         Color.Black, CoralDeep, Color.FromRgb(0x96500A), LeafDeep, TurquoiseDeep, Cobalt, Color.FromRgb(0x6432A0), Color.FromRgb(0xA81E68),
     ];
+
+    // The store's example of a member's chat line.
+    public static Color SampleNameInk => Color.FromRgb(0xFE00FE);
+    public static Color SampleWritingInk => Color.FromRgb(0x0000FF);
 
     // Text on paper.
     public static TextStyle Heading { get; } = new(26, Ink, FontWeight.Bold);

@@ -11,8 +11,8 @@ public sealed class HandCountView : Node
         this.Holding(Background.Fill(1), new Image(Theme.BadgeFrame).Fill(), Text.Fill());
     }
 
-    public static Color Green => Color.FromShares(0.082f, 0.698f, 0);
-    public static Color Red => Color.FromShares(0.725f, 0, 0);
+    public static Color Green => Theme.BadgeGreen;
+    public static Color Red => Theme.BadgeRed;
 
     public Image Background { get; } = new(Theme.Pill) { Tint = Green };
     public Label Text { get; } = new(Theme.BadgeText, Align.Center);

@@ -5,9 +5,9 @@ public sealed class HowToView : View
 {
     private const float DotSize = 14;
 
-    public static Color DotColorActive => new(247, 147, 30);
+    public static Color DotColorActive => Theme.Amber;
 
-    public static Color DotColorDeactive => new(102, 102, 102);
+    public static Color DotColorDeactive => Theme.Slate;
 
     public Button OverlayButton { get; } = Buttons.Overlay();
 

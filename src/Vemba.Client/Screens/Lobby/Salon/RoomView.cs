@@ -57,7 +57,7 @@ public sealed class RoomView : View
             new Column(Gap) { UserListContainer.Growing(), new PrivateChatButtonView() }.Wide(UserListWidth),
         }.Fill(new(Theme.Gap, BottomRailHeight + Gap, Theme.Gap, TopRailHeight + Gap)),
         Rails.Top(TopRow(), TopRailHeight),
-        ChatOverlay.Holding(new Box(Theme.Dark(0.35f)).Fill()).OnLayer(Layers.SalonChat),
+        ChatOverlay.Holding(new Box(Theme.Shade).Fill()).OnLayer(Layers.SalonChat),
         ChatPanel().OnLayer(Layers.SalonChat),
         Rails.Bottom(BottomRow(), BottomRailHeight).OnLayer(Layers.SalonChat).With(rail => rail.BlocksPointer = true),
     }.Fill();

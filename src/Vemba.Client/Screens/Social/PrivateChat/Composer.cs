@@ -1,5 +1,4 @@
 using Vemba.Client.Control.Signals;
-using Vemba.Client.Frame.Audio;
 
 namespace Vemba.Client.Screens.Social.PrivateChat;
 
@@ -7,7 +6,6 @@ namespace Vemba.Client.Screens.Social.PrivateChat;
 internal sealed class Composer : ConversationPart
 {
     private const double VibrationPauseSeconds = 5;
-    private const string WarningColor = "#FF0000";
 
     private double? _lastVibrationSentTime;
 
@@ -44,7 +42,7 @@ internal sealed class Composer : ConversationPart
     {
         if (Clock.Time - _lastVibrationSentTime <= VibrationPauseSeconds)
         {
-            View.ChatListScroller.AddLine(ChatLine.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), WarningColor));
+            View.ChatListScroller.AddLine(ChatLine.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), ChatLine.WarningColor));
             return;
         }
 

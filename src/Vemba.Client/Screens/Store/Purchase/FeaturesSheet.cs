@@ -5,9 +5,6 @@ namespace Vemba.Client.Screens.Store.Purchase;
 /// <summary>Explains what a tab of the store sells: a membership, gems, or the membership for all games.</summary>
 public sealed class FeaturesSheet : View
 {
-    private const string NameColor = "#fe00fe";
-    private const string WritingColor = "#0000ff";
-
     private readonly Label _title = new(Theme.Title);
     private readonly Image _picture = new();
     private readonly Panel _velvet = new(padding: Theme.GapLarge);
@@ -55,8 +52,8 @@ public sealed class FeaturesSheet : View
                 Perk("Icon-EyeOff", this.Translate(N_("Salon Listelerinde Gizlenebilme"))),
                 Perk("Icon-Palette", this.Translate(
                     N_("<color={0}>Kullanıcı Adı</color> ve <color={1}>Yazı Rengini</color> değiştirebilme"),
-                    NameColor,
-                    WritingColor)),
+                    Theme.SampleNameInk,
+                    Theme.SampleWritingInk)),
                 Perk("Icon-Eye", this.Translate(N_("Profilinize kimlerin baktığını görebilme"))),
                 Perk("Icon-Pot", this.Translate(N_("Çanak kırdığınızda genel sohbet alanında paylaşma")))),
             GemPanelContainer.Growing().Holding(Paragraph(N_(

@@ -73,7 +73,7 @@ public sealed class IngameView : View
             .Wide(MenuWidth)
             .OnLayer(Layers.TableMenu)
             .With(menu => menu.BlocksPointer = true),
-        Overlay.Holding(new Box(Theme.Dark(0.35f)).Fill()).Fill().OnLayer(Layers.TableMenu),
+        Overlay.Holding(new Box(Theme.Shade).Fill()).Fill().OnLayer(Layers.TableMenu),
         ReportButton.At(Anchor.BottomLeft, Edge, Edge).OnLayer(Layers.TableChat),
         ChatPanel
             .Holding(new Image(Theme.Rail).Float(Anchor.Fill).Inset(new(Bottom: -Edge, Right: -ChatOverhang, Top: -Edge)))
