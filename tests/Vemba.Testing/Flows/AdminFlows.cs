@@ -3,7 +3,7 @@ using Vemba.Client.Server.Users;
 
 namespace Vemba.Testing.Flows;
 
-/// <summary>The administration screen, and players to use it on.</summary>
+/// <summary>The administration screen.</summary>
 public static class AdminFlows
 {
     extension(GameDriver game)
@@ -20,14 +20,6 @@ public static class AdminFlows
         {
             game.Click(game.WaitFor<AdminView>().Tabs.Single(tab => tab.Page is T).Button);
             return game.WaitFor<T>();
-        }
-
-        /// <summary>A second player with that screen name.</summary>
-        public ServerClient LogInPeerNamed(string name)
-        {
-            var peer = game.LogInPeer();
-            game.World.Server.ChangeAccount(peer.MySelf!.Name, account => account.ScreenName = name);
-            return peer;
         }
 
         /// <summary>Fills in the ban form and sends it, without waiting for the look-up.</summary>

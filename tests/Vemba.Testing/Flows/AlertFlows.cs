@@ -20,6 +20,13 @@ public static class AlertFlows
             game.Advance(SettlingSeconds);
         }
 
+        /// <summary>Presses the frontmost alert's first button, and waits until no alert is left.</summary>
+        public void DismissAlert()
+        {
+            game.Click(game.WaitFor<AlertView>().ButtonContainer.Children[0]);
+            game.WaitUntilGone<AlertView>();
+        }
+
         /// <summary>Presses an alert's button, and waits until it has taken effect.</summary>
         public void Answer(string button)
         {

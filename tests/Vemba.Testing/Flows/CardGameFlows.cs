@@ -2,7 +2,6 @@ using Vemba.Client.CardGame.Cards;
 using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.CardGame.Table;
 using Vemba.Client.Control.Models;
-using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Server.Rooms;
 using Vemba.LocalServer.Tables;
 
@@ -59,12 +58,6 @@ public static class CardGameFlows
 
         public void NameTrump(CardSuit suit) => game.Click(game.WaitFor<ChooseSuitView>().SuitButtons[suit]);
 
-        public void DismissAlert()
-        {
-            game.Click(game.WaitFor<AlertView>().ButtonContainer.Children[0]);
-            game.WaitUntilGone<AlertView>();
-        }
-
         /// <summary>Sits down with bots and bids until that seat holds the contract. The player, on seat 1, would name spades.</summary>
         public GameDriver ReachContract(int holder, ServerObject? settings = null)
         {
@@ -105,9 +98,7 @@ public static class CardGameFlows
         /// <summary>Watches one of the salon's tables of bots, whose bottom hand is open to spectators.</summary>
         public GameDriver WatchBots()
         {
-            var rooms = game.LogIn().Get<IRoomService>();
-            rooms.SubscribeRoom(TableFlows.TableSalon);
-            game.WaitUntil(() => rooms.CurrentRoom?.Name == TableFlows.TableSalon, what: "the player is in the salon");
+            var rooms = game.WaitInSalon().Get<IRoomService>();
             game.Advance(GameDriver.FrameSeconds * 4);
             rooms.JoinGame(game.World.Server.Tables.First(table => table.Salon == TableFlows.TableSalon).Name, slot: 0);
             game.WaitFor<IngameView>();

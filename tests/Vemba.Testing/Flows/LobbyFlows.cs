@@ -1,7 +1,6 @@
 using Vemba.Client.Screens.Lobby.Carousel;
 using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Engine.Input;
-using Vemba.LocalServer.Accounts;
 
 namespace Vemba.Testing.Flows;
 
@@ -34,16 +33,5 @@ public static class LobbyFlows
 
             return card;
         }
-
-        /// <summary>Changes the own account on the server, and waits for the client to hear of it.</summary>
-        public GameDriver ChangeOwnAccount(Action<Account> change)
-        {
-            game.World.Server.ChangeAccount(game.Me.Name, change);
-            game.Step();
-            game.Step();
-            return game;
-        }
-
-        public GameDriver BecomeMember() => game.ChangeOwnAccount(account => account.VipUntil = game.World.Time.GetUtcNow().AddDays(30));
     }
 }

@@ -3,7 +3,6 @@ using Vemba.Client.Screens.Social.Moderation;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Social.WhoLook;
 using Vemba.Client.Screens.Table.Seats;
-using Vemba.LocalServer.Accounts;
 
 namespace Vemba.Testing.Flows;
 
@@ -58,22 +57,6 @@ public static class ProfileFlows
             var list = game.WaitFor<WhoLookView>();
             game.WaitUntilGone<LoadingView>();
             return list;
-        }
-
-        /// <summary>Changes a second player's account on the server, and waits for the clients to hear of it.</summary>
-        public ServerClient ChangeAccountOf(ServerClient peer, Action<Account> change)
-        {
-            game.World.Server.ChangeAccount(peer.MySelf!.Name, change);
-            game.Advance(ReplySeconds);
-            return peer;
-        }
-
-        /// <summary>Gives the player that privilege id, on the server and in the client.</summary>
-        public GameDriver TakePrivilege(int id)
-        {
-            game.ChangeOwnAccount(account => account.Privilege = id);
-            game.Receive("$SUPL", new() { { "userId", game.Me.Name }, { "privilegeId", id } });
-            return game;
         }
     }
 }

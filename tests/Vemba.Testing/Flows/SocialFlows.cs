@@ -14,8 +14,7 @@ public static class SocialFlows
         /// <summary>A second player in the lobby, under that screen name.</summary>
         public ServerClient Meet(string screenName)
         {
-            var peer = game.LogInPeer();
-            game.World.Server.ChangeAccount(peer.MySelf!.Name, account => account.ScreenName = screenName);
+            var peer = game.LogInPeerNamed(screenName);
             game.Advance(RoundTripSeconds);
             return peer;
         }

@@ -102,8 +102,7 @@ public static class TableFlows
         /// <summary>A second player comes into the salon.</summary>
         public ServerClient PeerInSalon(string screenName)
         {
-            var peer = game.LogInPeer();
-            game.World.Server.ChangeAccount(peer.MySelf!.Name, account => account.ScreenName = screenName);
+            var peer = game.LogInPeerNamed(screenName);
             peer.Send(new SubscribeRoomGroupRequest(TableSalon));
             peer.Send(new JoinRoomRequest(TableSalon));
             return peer;

@@ -6,7 +6,6 @@ namespace Vemba.Testing.Scenes;
 
 public static class AdminScenes
 {
-    private const string LongName = "Müşerref Hanımefendi Şahinoğlu";
     private const int SecondOperator = 5;
 
     [Scene]
@@ -30,7 +29,7 @@ public static class AdminScenes
     public static void User(GameDriver game)
     {
         Open<AdminBanView>(game);
-        game.SubmitBan(LongName, "1 gün", "Masada hakaret");
+        game.SubmitBan(Scene.LongName, "1 gün", "Masada hakaret");
         game.Answer("EVET");
         Search(game, game.OpenAdminTab<AdminUserView>().UsernameInputField);
     }
@@ -58,7 +57,7 @@ public static class AdminScenes
     private static T Open<T>(GameDriver game)
         where T : AdminTabView
     {
-        foreach (var name in new[] { "Kemal", "Cemal Usta", LongName, "Nihal", "Zeynep" })
+        foreach (var name in new[] { "Kemal", "Cemal Usta", Scene.LongName, "Nihal", "Zeynep" })
             game.LogInPeerNamed(name);
         game.LogIn().OpenAdministration();
         return game.OpenAdminTab<T>();
@@ -66,7 +65,7 @@ public static class AdminScenes
 
     private static void Search(GameDriver game, InputField field)
     {
-        game.Type(field, LongName);
+        game.Type(field, Scene.LongName);
         game.Press(Key.Enter);
     }
 }

@@ -17,7 +17,7 @@ public static class LobbyScenes
     public static void HomeOfStaff(GameDriver game)
     {
         game.World.ServerOptions = game.World.ServerOptions with { StartingChips = 1_987_654_321 };
-        game.LogIn().ChangeOwnAccount(account => (account.ScreenName, account.Gems) = ("Müşerref Hanımefendi Şahinoğlu", 12_500));
+        game.LogIn().ChangeOwnAccount(account => (account.ScreenName, account.Gems) = (Scene.LongName, 12_500));
         game.Lobby().AdminVarinButton.Active = true;
         game.World.Wire.Reply("$GM", new() { { "t", 1 }, { "urc", "12" }, { "udc", "12" } });
         game.TurnTo("sultanvarin");
@@ -45,7 +45,7 @@ public static class LobbyScenes
     [Scene]
     public static void Leaderboard(GameDriver game)
     {
-        string[] names = ["Işıl Öztürk", "Kemal", "Müşerref Hanımefendi Şahinoğlu", "Çağrı Şişman", "Zeynep", "Misafir_1042", "Gül"];
+        string[] names = ["Işıl Öztürk", "Kemal", Scene.LongName, "Çağrı Şişman", "Zeynep", "Misafir_1042", "Gül"];
         foreach (var (index, name) in names.Index())
         {
             var player = game.LogInPeer().MySelf!;

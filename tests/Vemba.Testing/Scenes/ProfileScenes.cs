@@ -5,8 +5,6 @@ namespace Vemba.Testing.Scenes;
 
 public static class ProfileScenes
 {
-    private const string LongName = "Müşerref Hanımefendi Şahinoğlu";
-
     [Scene]
     public static void OfNewcomer(GameDriver game) => game.Click(game.LogIn().OpenOwnProfile().Card.ProfilePictureButton);
 
@@ -54,7 +52,7 @@ public static class ProfileScenes
     public static void Lookers(GameDriver game)
     {
         (string Name, string Gender, bool Visible)[] lookers =
-            [("Işıl Öztürk", "f", true), ("Kemal", "m", true), (LongName, "f", true), ("Çağrı", "m", false), ("Gül", "f", false)];
+            [("Işıl Öztürk", "f", true), ("Kemal", "m", true), (Scene.LongName, "f", true), ("Çağrı", "m", false), ("Gül", "f", false)];
         game.LogIn().OpenLookers([.. lookers.Select(looker => game.ChangeAccountOf(
             game.LogInPeer(),
             account => (account.ScreenName, account.Gender, account.Settings.Visible) = looker))]);
@@ -63,7 +61,7 @@ public static class ProfileScenes
     private static ServerClient SeatVeteran(GameDriver game) => game.ChangeAccountOf(game.OpenTable().SeatPeer(2), account =>
     {
         Season(account);
-        (account.ScreenName, account.VipUntil) = (LongName, game.World.Time.GetUtcNow().AddDays(3));
+        (account.ScreenName, account.VipUntil) = (Scene.LongName, game.World.Time.GetUtcNow().AddDays(3));
     });
 
     private static void Season(Account account)

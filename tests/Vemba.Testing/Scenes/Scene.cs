@@ -13,6 +13,9 @@ public sealed class SceneAttribute : Attribute
 /// <summary>A screen in a realistic state. The gallery draws every scene, and the layout test checks every one.</summary>
 public sealed record Scene(string Name, int Seed, Action<GameDriver> Arrange)
 {
+    /// <summary>A screen name that strains every label it stands in.</summary>
+    public const string LongName = "Müşerref Hanımefendi Şahinoğlu";
+
     private const float SettlingSeconds = 0.6f;
 
     public static IReadOnlyList<Vector2> WindowSizes { get; } = [new(1280, 800), new(1920, 1080), new(2560, 1080), new(1024, 768)];

@@ -6,13 +6,11 @@ namespace Vemba.Testing.Scenes;
 
 public static class SocialScenes
 {
-    private const string LongName = "Müşerref Hanımefendi Şahinoğlu";
-
     [Scene]
     public static void Friends(GameDriver game)
     {
         game.LogIn();
-        foreach (var name in new[] { "Işıl Öztürk", "Kemal", LongName, "Çağrı Şişman" })
+        foreach (var name in new[] { "Işıl Öztürk", "Kemal", Scene.LongName, "Çağrı Şişman" })
             game.Befriend(name);
         game.World.Facebook.Init();
         game.World.Facebook.LogInWithReadPermissions([]);
@@ -44,7 +42,7 @@ public static class SocialScenes
     [Scene]
     public static void PrivateChat(GameDriver game)
     {
-        var (kemal, longNamed, zeynep) = (game.LogIn().Meet("Kemal"), game.Meet(LongName), game.Meet("Zeynep"));
+        var (kemal, longNamed, zeynep) = (game.LogIn().Meet("Kemal"), game.Meet(Scene.LongName), game.Meet("Zeynep"));
         game.Hear(kemal, "Selam!");
         game.Hear(longNamed, "Bu akşam bir masa kuruyoruz, dördüncü arıyoruz. Gelir misin?", new() { { "nickColor", "#1D3F8A" } });
         var window = game.OpenPrivateChat();
