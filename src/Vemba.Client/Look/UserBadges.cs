@@ -7,9 +7,9 @@ public static class UserBadges
     public static string? Of(ServerUser user) =>
         OfPrivilege(user.PrivilegeId) ?? (UserHelper.IsVIP(user) ? OfMember(Faces.Of(user)) : null);
 
-    public static string OfMember(Face face) => face == Face.Female ? "Badge-Vip-Female" : "Badge-Vip";
+    private static string OfMember(Face face) => face == Face.Female ? "Badge-Vip-Female" : "Badge-Vip";
 
-    public static string? OfPrivilege(int privilegeId) => privilegeId switch
+    private static string? OfPrivilege(int privilegeId) => privilegeId switch
     {
         PrivilegeCapabilities.RootId => "Badge-Root",
         4 => "Badge-Moderator1",

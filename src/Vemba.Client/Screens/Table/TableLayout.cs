@@ -42,14 +42,8 @@ public static class TableLayout
     /// <summary>Room for a question or a notice that leaves the own hand and all four seats in sight.</summary>
     public static Rect Prompt => Around(new(0, 90), new(700, 390));
 
-    /// <summary>What the shell may fill in each top corner of the window: the table's figures, its buttons.</summary>
-    public static Vector2 TopCorner => new(264, 176);
-
-    /// <summary>A wider strip along the top edge, from each corner, that is free as well.</summary>
+    /// <summary>The strip along the top edge, from each corner, that is free for the table's figures and buttons.</summary>
     public static Vector2 TopStrip => new(400, 80);
-
-    /// <summary>What the shell may fill in each bottom corner of the window.</summary>
-    public static Vector2 BottomCorner => new(104, 220);
 
     private static Anchor BadgeBeside => Anchor.BottomRight.WithPivot(0.5f, 1);
     private static Vector2 GiftBeside => new(-158, 0);
