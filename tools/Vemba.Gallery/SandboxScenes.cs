@@ -7,7 +7,7 @@ using Vemba.Testing.Scenes;
 
 namespace Vemba.Gallery;
 
-/// <summary>The desktop's stand-ins for a phone's sheets. They are here because the client's tests know no desktop.</summary>
+/// <summary>The sandbox's purchase, video and sign-in sheets. They are here because the client's tests know no desktop.</summary>
 internal static class SandboxScenes
 {
     [Scene]

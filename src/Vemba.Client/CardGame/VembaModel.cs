@@ -9,6 +9,7 @@ public interface IVembaModel
     GameDetailsVO? GameDetails { get; set; }
 }
 
+/// <inheritdoc cref="IVembaModel"/>
 public sealed class VembaModel : IVembaModel
 {
     public GameDetailsVO? GameDetails { get; set; }

@@ -4,6 +4,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>The tabs of the administration screen.</summary>
 public static class AdminScenes
 {
     private const int SecondOperator = 5;

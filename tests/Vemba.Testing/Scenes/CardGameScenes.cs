@@ -6,6 +6,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>The card game's forms, and a hand from the deal to its tricks.</summary>
 public static class CardGameScenes
 {
     [Scene]

@@ -9,6 +9,7 @@ using static Vemba.Client.Frame.Localization.Phrase;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>An alert, the wait overlay and the shared pieces.</summary>
 public static class FrameScenes
 {
     [Scene]

@@ -7,6 +7,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>The lobby and the screens that open over it.</summary>
 public static class LobbyScenes
 {
     [Scene]

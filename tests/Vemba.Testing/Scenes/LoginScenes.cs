@@ -3,6 +3,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>The splash screen, the login and the account forms.</summary>
 public static class LoginScenes
 {
     [Scene]

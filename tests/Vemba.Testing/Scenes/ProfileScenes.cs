@@ -3,6 +3,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>Profiles, with the gift store, the lookers and the moderation panel.</summary>
 public static class ProfileScenes
 {
     [Scene]

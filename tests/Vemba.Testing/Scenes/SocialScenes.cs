@@ -4,6 +4,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>Friends, the report form and private chats.</summary>
 public static class SocialScenes
 {
     [Scene]

@@ -5,6 +5,7 @@ using static Vemba.Client.Frame.SharedState.SOManager;
 
 namespace Vemba.Testing.Scenes;
 
+/// <summary>The store, the promotion, the videos and the wheel.</summary>
 public static class StoreScenes
 {
     private const int Jackpot = 1;

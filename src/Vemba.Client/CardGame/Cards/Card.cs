@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vemba.Client.CardGame.Cards;
 
+/// <summary>In the order of their numbers on the wire.</summary>
 public enum CardSuit
 {
     None,

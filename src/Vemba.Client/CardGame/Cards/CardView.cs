@@ -2,6 +2,7 @@ using Vemba.Engine.Input;
 
 namespace Vemba.Client.CardGame.Cards;
 
+/// <summary>What the pointer has done to a card.</summary>
 public enum CardViewPointerEventType
 {
     Down,

@@ -5,6 +5,7 @@ using Vemba.Client.CardGame.Table;
 // The commands by which the application opens and closes the card game's screens.
 namespace Vemba.Client.CardGame.Commands;
 
+/// <summary>Takes the card game's screens down with the connection.</summary>
 public sealed class SmartFoxConnectionLostCommand : Command
 {
     public required IViewManagerService ViewManagerService { get; init; }
@@ -12,6 +13,7 @@ public sealed class SmartFoxConnectionLostCommand : Command
     protected override void Execute() => ViewManagerService.DestroyAll();
 }
 
+/// <summary>Opens the form for a new table in that salon.</summary>
 public sealed class RequestCreateGameCommand : Command<string>
 {
     public required IViewManagerService ViewManagerService { get; init; }
@@ -19,6 +21,7 @@ public sealed class RequestCreateGameCommand : Command<string>
     protected override void Execute(string roomName) => ViewManagerService.Create<CreateGameView>().RoomName = roomName;
 }
 
+/// <summary>Lays the card table over a shell that has just opened.</summary>
 public sealed class InitGameCommand : Command
 {
     public required IViewManagerService ViewManagerService { get; init; }
@@ -26,6 +29,7 @@ public sealed class InitGameCommand : Command
     protected override void Execute() => ViewManagerService.Create<IngameView>();
 }
 
+/// <summary>Opens the current table's settings.</summary>
 public sealed class ShowGameSettingsCommand : Command
 {
     public required IViewManagerService ViewManagerService { get; init; }
@@ -33,6 +37,7 @@ public sealed class ShowGameSettingsCommand : Command
     protected override void Execute() => ViewManagerService.Create<GameSettingsView>();
 }
 
+/// <summary>Puts a table's rules into the shell's invitation dialog.</summary>
 public sealed class PutInviteRequestDetailsCommand : Command<Node, ServerRoom>
 {
     public required IViewManagerService ViewManagerService { get; init; }
@@ -41,6 +46,7 @@ public sealed class PutInviteRequestDetailsCommand : Command<Node, ServerRoom>
         ViewManagerService.Create<InviteRequestDetailsView>().With(view => (view.Container, view.Room) = (container, room));
 }
 
+/// <summary>Puts a game's result into the shell's closing dialog.</summary>
 public sealed class PutGameFinishedDetailsCommand : Command<Node, ServerObject>
 {
     public required IViewManagerService ViewManagerService { get; init; }

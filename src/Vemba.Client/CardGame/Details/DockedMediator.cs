@@ -1,11 +1,5 @@
 namespace Vemba.Client.CardGame.Details;
 
-/// <summary>A piece of the card game that stands inside one of the shell's dialogs.</summary>
-public abstract class DockedView : View
-{
-    public Node? Container { get; set; }
-}
-
 /// <summary>Fills its view and moves it into the container, with which it then lives and dies.</summary>
 public abstract class DockedMediator<TView> : ScreenMediator<TView>
     where TView : DockedView

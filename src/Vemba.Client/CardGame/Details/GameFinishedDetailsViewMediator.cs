@@ -4,6 +4,7 @@ using Vemba.Client.Frame.Utilities;
 
 namespace Vemba.Client.CardGame.Details;
 
+/// <summary>Words the result, and plays the sound of a win or a loss.</summary>
 public sealed class GameFinishedDetailsViewMediator : DockedMediator<GameFinishedDetailsView>
 {
     /// <summary>What the server puts between the winners' names, in any language.</summary>

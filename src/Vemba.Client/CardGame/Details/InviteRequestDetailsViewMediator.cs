@@ -1,5 +1,6 @@
 namespace Vemba.Client.CardGame.Details;
 
+/// <summary>Reads the rules from the table's room.</summary>
 public sealed class InviteRequestDetailsViewMediator : DockedMediator<InviteRequestDetailsView>
 {
     protected override bool Fill()

@@ -13,6 +13,7 @@ public sealed class CheckGameStartCommand() : GameResponseCommand(VembaExtension
     protected override Action Read(MessageReader message) => GameStarted.Dispatch;
 }
 
+/// <summary>A hand has been dealt.</summary>
 public sealed class VembaSetFirstCardsCommand() : GameResponseCommand(VembaExtensionCommands.SetFirstCards)
 {
     public required VembaSetFirstCardsSignal VembaSetFirstCards { get; init; }
@@ -24,6 +25,7 @@ public sealed class VembaSetFirstCardsCommand() : GameResponseCommand(VembaExten
     }
 }
 
+/// <summary>A seat has bid or passed.</summary>
 public sealed class VembaGuessCardTakeCountCommand() : GameResponseCommand(VembaExtensionCommands.GuessReceiveCard)
 {
     public required VembaGuessTakeCountSignal VembaGuessTakeCount { get; init; }
@@ -35,6 +37,7 @@ public sealed class VembaGuessCardTakeCountCommand() : GameResponseCommand(Vemba
     }
 }
 
+/// <summary>It is a seat's turn to bid.</summary>
 public sealed class VembaSetChooserPlayerCommand() : GameResponseCommand(VembaExtensionCommands.SetChooserPlayer)
 {
     public required VembaSetChooserPlayerSignal VembaSetChooserPlayer { get; init; }
@@ -47,6 +50,7 @@ public sealed class VembaSetChooserPlayerCommand() : GameResponseCommand(VembaEx
     }
 }
 
+/// <summary>The player has won the bidding: asks for the trump.</summary>
 public sealed class VembaChooseKozCommand() : GameResponseCommand(VembaExtensionCommands.ChooseKoz)
 {
     public required VembaChooseKozSignal VembaChooseKoz { get; init; }
@@ -60,6 +64,7 @@ public sealed class VembaChooseKozCommand() : GameResponseCommand(VembaExtension
     };
 }
 
+/// <summary>The trump is named, and the contract stands.</summary>
 public sealed class VembaSetKozCommand() : GameResponseCommand(VembaExtensionCommands.SetKoz)
 {
     public required VembaSetKozSignal VembaSetKoz { get; init; }

@@ -3,6 +3,7 @@ using Vemba.Client.CardGame.Cards;
 // The responses from the contract to the last trick.
 namespace Vemba.Client.CardGame.Protocol;
 
+/// <summary>The hand of the contract holder's partner is laid open.</summary>
 public sealed class VembaOpenedPlayerCardsCommand() : GameResponseCommand(VembaExtensionCommands.OpenedPlayer)
 {
     public required VembaOpenedPlayerCardsSignal VembaOpenedPlayerCards { get; init; }
@@ -14,6 +15,7 @@ public sealed class VembaOpenedPlayerCardsCommand() : GameResponseCommand(VembaE
     }
 }
 
+/// <summary>It is a seat's turn to play.</summary>
 public sealed class VembaSetNextPlayerCommand() : GameResponseCommand(VembaExtensionCommands.SetNextPlayer)
 {
     public required VembaSetNextPlayerSignal VembaSetNextPlayer { get; init; }
@@ -25,6 +27,7 @@ public sealed class VembaSetNextPlayerCommand() : GameResponseCommand(VembaExten
     }
 }
 
+/// <summary>A seat has played a card.</summary>
 public sealed class VembaCardPlayedCommand() : GameResponseCommand(VembaExtensionCommands.PlayedCard)
 {
     public required VembaCardPlayedSignal VembaCardPlayed { get; init; }
@@ -36,6 +39,7 @@ public sealed class VembaCardPlayedCommand() : GameResponseCommand(VembaExtensio
     }
 }
 
+/// <summary>A seat has won the trick.</summary>
 public sealed class VembaTurnCompletedCommand() : GameResponseCommand(VembaExtensionCommands.MiddleCardsWinner)
 {
     public required VembaTurnCompletedSignal VembaTurnCompleted { get; init; }

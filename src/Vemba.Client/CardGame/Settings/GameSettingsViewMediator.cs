@@ -3,6 +3,7 @@ using Vemba.Client.Control.Signals;
 
 namespace Vemba.Client.CardGame.Settings;
 
+/// <summary>Shows the settings, and lets the owner delete the table.</summary>
 public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
 {
     private const float NoGameSeconds = 0.1f;

@@ -3,7 +3,7 @@ using Vemba.Client.Frame.Utilities;
 namespace Vemba.Client.Screens.Store;
 
 /// <summary>Copies of a chip or a gem that fly off one after another, each on an arc of its own, and fade as they arrive.</summary>
-/// <param name="End">In the coordinates that the template is placed in.</param>
+/// <param name="End">In the coordinates of the coin that is copied.</param>
 public sealed record CoinFlight(Vector2 End, float Seconds, float FadeSeconds)
 {
     /// <summary>The count may be the server's figure.</summary>
@@ -14,22 +14,22 @@ public sealed record CoinFlight(Vector2 End, float Seconds, float FadeSeconds)
     private const int MostBend = 350;
 
     /// <summary>Returns the seconds until the last coin has arrived.</summary>
-    public float Launch(Image template, int count)
+    public float Launch(Image coin, int count)
     {
         count = Math.Min(count, MostCoins);
         for (var i = 0; i < count; i++)
-            Fling(template, i * Interval);
+            Fling(coin, i * Interval);
         return Seconds + (count - 1) * Interval;
     }
 
-    private void Fling(Image template, float delay)
+    private void Fling(Image coin, float delay)
     {
-        var (random, start) = (template.Stage!.Random, template.Position);
+        var (random, start) = (coin.Stage!.Random, coin.Position);
         var control = start + new Vector2(0, random.Next(LeastBend, MostBend) * (random.Next(2) == 0 ? 1 : -1));
-        var coin = new Image(template.Sprite) { Size = template.Size }.Float(template.Anchor, start.X, start.Y);
-        template.Parent!.Add(coin);
-        coin.Animate(0, 1, Seconds, time => coin.Position = BezierCurve.Quadratic(time, start, End, control))
-            .Delayed(delay).Then(coin.Destroy);
-        coin.FadeTo(0, FadeSeconds).Delayed(delay + Seconds - FadeSeconds);
+        var copy = new Image(coin.Sprite) { Size = coin.Size }.Float(coin.Anchor, start.X, start.Y);
+        coin.Parent!.Add(copy);
+        copy.Animate(0, 1, Seconds, time => copy.Position = BezierCurve.Quadratic(time, start, End, control))
+            .Delayed(delay).Then(copy.Destroy);
+        copy.FadeTo(0, FadeSeconds).Delayed(delay + Seconds - FadeSeconds);
     }
 }

@@ -1,5 +1,3 @@
-using Vemba.Engine.Input;
-
 namespace Vemba.Client.Screens.Social.PrivateChat;
 
 /// <summary>Covers its parent and holds a frame that is dragged by a handle. The frame never leaves the screen.</summary>
@@ -25,23 +23,4 @@ public sealed class FloatingWindow : Node
     }
 
     private void MoveInside(Vector2 corner) => _holder.Position = Vector2.Clamp(corner, LaidOut.Min + _holder.Bounds.Size, LaidOut.Max);
-}
-
-/// <summary>What a <see cref="FloatingWindow"/> is dragged by. It tells the pointer's place in screen coordinates.</summary>
-public sealed class DragHandle : Button, IDragHandler
-{
-    public DragHandle() => ShowsState = false;
-
-    public event Action<Vector2>? Grabbed;
-    public event Action<Vector2>? Moved;
-
-    bool IDragHandler.BeginDrag(PointerEvent pointer)
-    {
-        Grabbed?.Invoke(pointer.PressedAt);
-        return true;
-    }
-
-    void IDragHandler.Drag(PointerEvent pointer) => Moved?.Invoke(pointer.Position);
-
-    void IDragHandler.EndDrag(PointerEvent pointer) => Moved?.Invoke(pointer.Position);
 }

@@ -1,5 +1,6 @@
 namespace Vemba.Client.Screens.Table.Lag;
 
+/// <summary>Shows each ping's round trip.</summary>
 public sealed class LagViewMediator : Mediator<LagView>
 {
     public required SmartFoxPingPongSignal SmartFoxPingPong { get; init; }

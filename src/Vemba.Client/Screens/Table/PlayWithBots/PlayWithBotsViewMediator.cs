@@ -3,6 +3,7 @@ using Vemba.Client.Screens.Table.Invite;
 
 namespace Vemba.Client.Screens.Table.PlayWithBots;
 
+/// <summary>Calls bots to the free seats, or opens the invite dialog.</summary>
 public sealed class PlayWithBotsViewMediator : ScreenMediator<PlayWithBotsView>
 {
     public required ISmartFoxService SmartFoxService { get; init; }

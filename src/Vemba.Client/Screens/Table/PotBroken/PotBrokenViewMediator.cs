@@ -5,6 +5,7 @@ using Vemba.Client.Screens.Table.GameFinished;
 
 namespace Vemba.Client.Screens.Table.PotBroken;
 
+/// <summary>Plays the burst, and then opens the game's result.</summary>
 public sealed class PotBrokenViewMediator : ScreenMediator<PotBrokenView>
 {
     private const int ParticleCount = 70;

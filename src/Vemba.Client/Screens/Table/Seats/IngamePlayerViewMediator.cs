@@ -7,6 +7,7 @@ using static Vemba.Client.Screens.Table.Seats.IngamePlayerView;
 
 namespace Vemba.Client.Screens.Table.Seats;
 
+/// <summary>Draws a seat as its occupant changes, and decides what a click on it does.</summary>
 public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
 {
     private (ServerUser? User, string? Photo) _pictured;

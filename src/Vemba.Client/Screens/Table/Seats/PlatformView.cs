@@ -1,6 +1,6 @@
 namespace Vemba.Client.Screens.Table.Seats;
 
-/// <summary>The mark of the kind of phone that a player uses.</summary>
+/// <summary>The mark of the kind of device that another player is on.</summary>
 public sealed class PlatformView : Image
 {
     public PlatformView() => this.Sized(22).Hidden();
