@@ -62,7 +62,8 @@ public sealed class FakeBilling : IBilling, IStoreController
 
     private BillingPurchase TakeOpen()
     {
-        (var purchase, Open) = (Open, null);
-        return purchase ?? throw new InvalidOperationException("No purchase is open.");
+        var purchase = Open ?? throw new InvalidOperationException("No purchase is open.");
+        Open = null;
+        return purchase;
     }
 }

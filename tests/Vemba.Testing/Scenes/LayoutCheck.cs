@@ -23,8 +23,11 @@ public static class LayoutCheck
         }
     }
 
-    private static bool FitsWindow(Node node) =>
-        node.Stage!.Root.Bounds.Shrink(-1) is var window && window.Contains(node.ScreenBounds.Min) && window.Contains(node.ScreenBounds.Max);
+    private static bool FitsWindow(Node node)
+    {
+        var window = node.Stage!.Root.Bounds.Shrink(-1);
+        return window.Contains(node.ScreenBounds.Min) && window.Contains(node.ScreenBounds.Max);
+    }
 
     /// <summary>A dialog or panel in front of a widget covers it on purpose; so does the edge of a list or of the window.</summary>
     private static bool IsCoveredByItsOwnScreen(GameDriver game, Node widget)

@@ -79,8 +79,11 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
 
     public void OnPointer(PointerAction action, PointerEvent pointer)
     {
-        IsHovered = action == PointerAction.Enter || (IsHovered && action != PointerAction.Exit);
-        IsDragged &= action != PointerAction.Up;
+        if (action is PointerAction.Enter or PointerAction.Exit)
+            IsHovered = action == PointerAction.Enter;
+        if (action == PointerAction.Up)
+            IsDragged = false;
+
         Track(pointer);
         if (!IsInteractable)
             return;
@@ -96,7 +99,8 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
     public bool BeginDrag(PointerEvent pointer)
     {
         Track(pointer);
-        return IsDragged = Dragged is not null && !IsDisabled() && Travel.Length() >= DragSlack;
+        IsDragged = Dragged is not null && !IsDisabled() && Travel.Length() >= DragSlack;
+        return IsDragged;
     }
 
     public void Drag(PointerEvent pointer)

@@ -39,8 +39,12 @@ public sealed class GameFinishedDetailsViewMediator : DockedMediator<GameFinishe
         !string.IsNullOrEmpty(name) && (And + winners + And).Contains(And + name + And, StringComparison.Ordinal);
 
     /// <summary>The room's pot may have been emptied by now; then it is the one before.</summary>
-    private int Pot(ServerObject result) =>
-        GameRoomHelper.Canak(RoomService.CurrentGame) is > 0 and var pot ? pot
-        : IngameModel.LastCanak != 0 ? IngameModel.LastCanak
-        : result.GetInt("canak");
+    private int Pot(ServerObject result)
+    {
+        var pot = GameRoomHelper.Canak(RoomService.CurrentGame);
+        if (pot > 0)
+            return pot;
+
+        return IngameModel.LastCanak != 0 ? IngameModel.LastCanak : result.GetInt("canak");
+    }
 }

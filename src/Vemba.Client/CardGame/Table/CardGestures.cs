@@ -77,7 +77,8 @@ internal sealed class CardGestures(Turns turns, IIngameModel seats, IngameCleanA
             return;
 
         Mark(_clickedCard, false);
-        Mark(_clickedCard = card, true);
+        _clickedCard = card;
+        Mark(card, true);
 
         static void Mark(CardView? card, bool isSelected)
         {

@@ -308,7 +308,8 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
 
     private void ResumeBidding()
     {
-        if (_state.Chooser is not ( > 0 and var slot, var value))
+        var (slot, value) = _state.Chooser;
+        if (slot <= 0)
             return;
 
         Turns.SetActiveSlot(slot);

@@ -89,7 +89,8 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
                 hand.ClearCards();
             }
 
-            hand.Add(played = new(card));
+            played = new(card);
+            hand.Add(played);
         }
 
         view.CenterCardContainer.Play(played, hand.Side);

@@ -30,8 +30,10 @@ public static class UserOrder
     private static Comparer<ServerUser> By(Func<int, int> rank)
     {
         var names = ByName;
-        return Comparer<ServerUser>.Create((a, b) => rank(b.PrivilegeId).CompareTo(rank(a.PrivilegeId)) is not 0 and var byRank
-            ? byRank
-            : names.Compare(UserHelper.ScreenName(a), UserHelper.ScreenName(b)));
+        return Comparer<ServerUser>.Create((a, b) =>
+        {
+            var byRank = rank(b.PrivilegeId).CompareTo(rank(a.PrivilegeId));
+            return byRank != 0 ? byRank : names.Compare(UserHelper.ScreenName(a), UserHelper.ScreenName(b));
+        });
     }
 }

@@ -103,7 +103,8 @@ public sealed class LobbyContainerView : Node, IDragHandler, IWheelHandler
         if (ActiveIndex < 0 || _grabbedShift is not null)
             return false;
 
-        if (_wheel.Step(notches) is not 0 and var step && _shift * step <= MostCardsBehindTheWheel)
+        var step = _wheel.Step(notches);
+        if (step != 0 && _shift * step <= MostCardsBehindTheWheel)
             Turn(step);
         return true;
     }

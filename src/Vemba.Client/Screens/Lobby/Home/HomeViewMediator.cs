@@ -108,8 +108,11 @@ public sealed class HomeViewMediator : ScreenMediator<HomeView>
         ViewManagerService.Create<T>();
     }
 
-    private void OnViewDestroyed(View view) => View.LobbyContainer.Interactable |=
-        view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView;
+    private void OnViewDestroyed(View view)
+    {
+        if (view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView)
+            View.LobbyContainer.Interactable = true;
+    }
 
     private void OnRoomSubscribeFailed() => ViewManagerService.HideWait();
 

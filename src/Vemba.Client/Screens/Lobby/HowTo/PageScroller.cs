@@ -49,7 +49,8 @@ public sealed class PageScroller : ScrollView
 
     public override bool OnWheel(Vector2 notches)
     {
-        if (_wheel.Step(notches) is not 0 and var step)
+        var step = _wheel.Step(notches);
+        if (step != 0)
             TurnTo(Page + step);
         return true;
     }

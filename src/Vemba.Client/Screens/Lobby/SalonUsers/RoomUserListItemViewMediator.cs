@@ -25,7 +25,9 @@ public sealed class RoomUserListItemViewMediator : ScreenMediator<RoomUserListIt
     private void Fill()
     {
         var user = View.User;
-        var (face, table, badge) = (Faces.Of(user), UserHelper.RoomNo(user), UserBadges.Of(user));
+        var face = Faces.Of(user);
+        var table = UserHelper.RoomNo(user);
+        var badge = UserBadges.Of(user);
         View.UsernameText.Text = UserHelper.ScreenName(user) ?? "";
         View.ChipsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(user), full: false);
         (View.GameContainer.Active, View.GameNumberText.Text) = (table > 0, CasualNumberHelper.ToPlain(table));

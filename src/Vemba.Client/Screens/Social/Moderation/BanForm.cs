@@ -45,7 +45,7 @@ public sealed class BanForm : Column
 
     /// <summary>The reason is in Turkish, whatever language the operator reads.</summary>
     public (BanTerm Term, string Reason)? Choice =>
-        (TimeToggleGroup.SelectedIndex, ReasonToggleGroup.SelectedIndex) is ( >= 0 and var term, >= 0 and var reason)
-            ? (_terms[term].Term, Reasons[reason].Source)
+        TimeToggleGroup.SelectedIndex >= 0 && ReasonToggleGroup.SelectedIndex >= 0
+            ? (_terms[TimeToggleGroup.SelectedIndex].Term, Reasons[ReasonToggleGroup.SelectedIndex].Source)
             : null;
 }

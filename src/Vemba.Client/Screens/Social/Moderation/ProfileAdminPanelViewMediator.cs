@@ -92,7 +92,8 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
 
     private void AskToSetChips()
     {
-        if (UserHelper.Points(User) is >= ChipGrant and var chips)
+        var chips = UserHelper.Points(User);
+        if (chips >= ChipGrant)
         {
             ShowNotice(_("{0} isimli oyuncunun chipi zaten {1}!", Name, Short(chips)), N_("Hayır"));
             return;

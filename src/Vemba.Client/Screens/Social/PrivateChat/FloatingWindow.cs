@@ -9,7 +9,8 @@ public sealed class FloatingWindow : Node
     public FloatingWindow(Node frame, DragHandle handle, Vector2 corner)
     {
         Anchor = Anchor.Fill;
-        Add(_holder = new Panel { frame }.At(Anchor.Center.WithPivot(1, 1), corner.X, corner.Y));
+        _holder = new Panel { frame }.At(Anchor.Center.WithPivot(1, 1), corner.X, corner.Y);
+        Add(_holder);
 
         var grip = Vector2.Zero;
         handle.Grabbed += point => grip = FromScreen(point) - _holder.Position;

@@ -27,7 +27,8 @@ public sealed class ReportViewMediator : ScreenMediator<ReportView>
         View.TypeDropdown.Options = [.. Topics.Select(option => _(option.Label))];
         View.TakeScreenshot();
 
-        (View.MailInputField.Interactable ? View.MailInputField : View.TextInputField).Focus();
+        var firstField = View.MailInputField.Interactable ? View.MailInputField : View.TextInputField;
+        firstField.Focus();
     }
 
     private void Send()

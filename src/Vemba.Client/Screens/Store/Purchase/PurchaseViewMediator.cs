@@ -89,7 +89,8 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
         var inGems = type == KelvarinPaymentTypes.Gem;
         foreach (var cell in _itemViews.Values)
             cell.ShowPrice(inGems);
-        (inGems && View.WithGemButton.Active ? View.WithGemButton : View.WithMoneyButton).IsOn = true;
+        var mode = inGems && View.WithGemButton.Active ? View.WithGemButton : View.WithMoneyButton;
+        mode.IsOn = true;
     }
 
     private void OnMobileProductListSignal(ServerObject data)

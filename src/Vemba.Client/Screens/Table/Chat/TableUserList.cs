@@ -50,7 +50,8 @@ internal sealed class TableUserList : ScreenPart<IngameChatPanelViewMediator, In
     {
         var row = new IngameChatUserItemView { UsernameText = { Text = UserHelper.ScreenName(user) ?? "" } };
         Mediator.OnClick(row.ActionButton, () => OnUserActionButtonClicked(user));
-        (user.IsPlayerIn(table) ? View.UserContainer : View.SpectatorContainer).Add(row);
+        var group = user.IsPlayerIn(table) ? View.UserContainer : View.SpectatorContainer;
+        group.Add(row);
         return row;
     }
 

@@ -20,7 +20,8 @@ public sealed class LagView : View
     /// <param name="lag">In milliseconds.</param>
     public void WriteLag(int lag)
     {
-        var isSlow = _plate.Active = lag >= LeastShownLag;
+        var isSlow = lag >= LeastShownLag;
+        _plate.Active = isSlow;
         Lag.Text = isSlow ? lag.ToString(CultureInfo.InvariantCulture) : "";
         showWireless(isSlow ? Math.Max(Wireless.Length - 1 - (lag - LeastShownLag) / LagPerBar, 0) : NoIcon);
     }

@@ -104,6 +104,9 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
             RoomService.SpectatorToPlayer(table.Name, View.Slot);
     }
 
-    private static int GiftOf(ServerUser? user) =>
-        UserHelper.TemporaryGiftId(user) is var temporary and not UserHelper.NoGiftId ? temporary : UserHelper.PermanantGiftId(user);
+    private static int GiftOf(ServerUser? user)
+    {
+        var temporary = UserHelper.TemporaryGiftId(user);
+        return temporary != UserHelper.NoGiftId ? temporary : UserHelper.PermanantGiftId(user);
+    }
 }
