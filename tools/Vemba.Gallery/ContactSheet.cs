@@ -25,7 +25,9 @@ internal static class ContactSheet
             using var picture = SKImage.FromEncodedData(file);
             surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), x, y + font.Size, SKTextAlign.Left, font, ink);
             surface.Canvas.DrawImage(
-                picture, SKRect.Create(new(x, y + CaptionHeight), Thumbnail), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                picture,
+                SKRect.Create(new(x, y + CaptionHeight), Thumbnail),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
         using var sheet = surface.Snapshot();

@@ -7,5 +7,6 @@ public static class Amounts
 
     public static Row Gems(Label figure) => Of("Money-Gem", figure);
 
-    public static Row Of(string picture, Label figure) => new(Theme.GapSmall - 2) { Art.Picture(picture).Sized(figure.Style.Size + 4), figure };
+    public static Row Of(string picture, Label figure) =>
+        new(Theme.GapSmall - 2) { Art.Picture(picture).Sized(figure.Style.Size + 4), figure };
 }

@@ -9,7 +9,8 @@ public static class Art
     public static Preload Preload(string name) => new(SpriteHelper.ToSprite(name));
 
     /// <summary>One of the white icons; cream unless it is given a colour.</summary>
-    public static Image Icon(string name, float size, Color? color = null) => Picture(name).Sized(size).With(icon => icon.Tint = color ?? Theme.Cream);
+    public static Image Icon(string name, float size, Color? color = null) =>
+        Picture(name).Sized(size).With(icon => icon.Tint = color ?? Theme.Cream);
 
     public static Image Ornament() => Picture("Brand-Ornament").Sized(240, 24);
 

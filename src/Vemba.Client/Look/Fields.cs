@@ -5,7 +5,8 @@ public static class Fields
 {
     private const float Height = 52;
 
-    public static InputField Text(Phrase? placeholder = null, FieldKind kind = FieldKind.Line) => new HintedField(placeholder, kind).Tall(Height);
+    public static InputField Text(Phrase? placeholder = null, FieldKind kind = FieldKind.Line) =>
+        new HintedField(placeholder, kind).Tall(Height);
 
     /// <summary>A field that cannot be edited sinks into the paper, and its text stays easy to read.</summary>
     public static void SetEditable(this InputField field, bool isEditable)
@@ -15,7 +16,8 @@ public static class Fields
     }
 
     public static Dropdown Dropdown() =>
-        new Dropdown(new(Theme.Field, SpriteHelper.ToSprite("Icon-ChevronDown"), Theme.Popover, Theme.Well, Layers.DropdownList)).Tall(Height);
+        new Dropdown(new(Theme.Field, SpriteHelper.ToSprite("Icon-ChevronDown"), Theme.Popover, Theme.Well, Layers.DropdownList))
+            .Tall(Height);
 
     public static Slider Slider() => new(new(Theme.Rule, Theme.Turquoise, SpriteHelper.ToSprite("Switch-Knob")!, KnobSize: 36));
 

@@ -23,7 +23,8 @@ public static partial class Theme
     }.ToSprite();
 
     /// <summary>A dark, half-clear plate for light text on felt or wood.</summary>
-    public static Sprite Plaque => field ??= new Surface(Dark(0.42f), 18) { Stroke = Brass.WithAlpha(0.45f), StrokeWidth = 1.5f }.ToSprite();
+    public static Sprite Plaque =>
+        field ??= new Surface(Dark(0.42f), 18) { Stroke = Brass.WithAlpha(0.45f), StrokeWidth = 1.5f }.ToSprite();
 
     /// <summary>A small, dark walnut sign for figures that stand over a busy picture.</summary>
     public static Sprite Sign => field ??= new Surface(WalnutDeep, 14)
@@ -55,7 +56,8 @@ public static partial class Theme
     public static Sprite SlipRose => field ??= new Surface(Color.FromRgb(0xFDEDE8), 12) { Stroke = Rule, StrokeWidth = 1 }.ToSprite();
 
     /// <summary>A slip that is chosen, under the pointer, or the player's own.</summary>
-    public static Sprite SlipChosen => field ??= new Surface(Color.FromRgb(0xE3F3EC), 12) { Stroke = Turquoise, StrokeWidth = 2 }.ToSprite();
+    public static Sprite SlipChosen =>
+        field ??= new Surface(Color.FromRgb(0xE3F3EC), 12) { Stroke = Turquoise, StrokeWidth = 2 }.ToSprite();
 
     /// <summary>A slip with news that has not been read.</summary>
     public static Sprite SlipNew => field ??= new Surface(BrassLight, 12) { Stroke = BrassDeep, StrokeWidth = 2 }.ToSprite();
@@ -75,7 +77,8 @@ public static partial class Theme
     public static Sprite PositiveFace => field ??= Face(Leaf, LeafDeep).ToSprite();
     public static Sprite NegativeFace => field ??= Face(Color.FromRgb(0xC4432C), Color.FromRgb(0x9C2D1C)).ToSprite();
     public static Sprite AccentFace => field ??= Face(Color.FromRgb(0x0F7E83), Color.FromRgb(0x0A5C60)).ToSprite();
-    public static Sprite BrassFace => field ??= (Face(Color.FromRgb(0xF5DF96), Color.FromRgb(0xD2A647)) with { Stroke = BrassDeep }).ToSprite();
+    public static Sprite BrassFace =>
+        field ??= (Face(Color.FromRgb(0xF5DF96), Color.FromRgb(0xD2A647)) with { Stroke = BrassDeep }).ToSprite();
     public static Sprite WoodFace => field ??= (Face(WalnutLight, Walnut) with { Stroke = Brass }).ToSprite();
 
     public static FieldStyle Field => field ??= new(

@@ -23,7 +23,8 @@ internal sealed class RoomRequests(World world) : IRequestGroup
 
     private static Notice EntryRefusal(Salon salon) => salon.StaffOnly
         ? Notice.NotAllowed
-        : new($"Bu salona girmek için en az {salon.MinEntry} VL gerekiyor.", $"You need at least {salon.MinEntry} chips to enter this salon.");
+        : new($"Bu salona girmek için en az {salon.MinEntry} VL gerekiyor.",
+            $"You need at least {salon.MinEntry} chips to enter this salon.");
 
     private static short CodeOf(Notice refusal) => refusal == TableNotices.SeatTaken || refusal == TableNotices.NoSpectatorPlace
         ? ServerErrorCode.RoomFull

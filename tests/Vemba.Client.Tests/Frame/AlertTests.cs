@@ -13,7 +13,8 @@ public sealed class AlertTests : IDisposable
     [Fact]
     public void Only_the_first_press_counts_and_reports_its_index_among_all_entries()
     {
-        var buttons = Show(new("?", AlertButtonVO.Green("Evet", () => _calls.Add("yes")), new((AlertButtonColor)5), new(OnClicked: () => _calls.Add("no"))));
+        var buttons = Show(new(
+            "?", AlertButtonVO.Green("Evet", () => _calls.Add("yes")), new((AlertButtonColor)5), new(OnClicked: () => _calls.Add("no"))));
         Assert.Equal(["Evet", "KAPAT"], buttons.Select(button => button.Text));
 
         _game.Click(buttons[1]);

@@ -13,7 +13,8 @@ public sealed class CoreServiceTests
     [InlineData(SOManager.KelvarinLanguage.Auto, SystemLanguage.Unknown, "Close")]
     [InlineData(SOManager.KelvarinLanguage.Auto, (SystemLanguage)15, "Close")]
     [InlineData(SOManager.KelvarinLanguage.English, SystemLanguage.Turkish, "Close")]
-    public void The_language_is_the_setting_s_else_the_device_s_else_English(SOManager.KelvarinLanguage setting, SystemLanguage device, string close)
+    public void The_language_is_the_setting_s_else_the_device_s_else_English(
+        SOManager.KelvarinLanguage setting, SystemLanguage device, string close)
     {
         using var world = new TestWorld { Language = device };
         world.Settings = world.Settings with { LANGUAGE = setting };

@@ -13,7 +13,8 @@ public sealed partial class AssetTests
 
     private static readonly string Source = string.Join('\n',
         from project in new[] { "Vemba.Client", "Vemba.Desktop" }
-        let root = typeof(AssetTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "RepositoryRoot").Value!
+        let root = typeof(AssetTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "RepositoryRoot").Value!
         let folder = Path.Combine(root, "src", project)
         where Directory.Exists(folder)
         from file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
@@ -59,14 +60,16 @@ public sealed partial class AssetTests
     private static void AssertNone(List<string> found) => Assert.True(found.Count == 0, string.Join('\n', found));
 
     private static List<string> Pictures() =>
-        [.. Client.GetManifestResourceNames().Where(name => name.StartsWith("Sprites/", StringComparison.Ordinal)).Select(name => name[8..])];
+    [
+        .. Client.GetManifestResourceNames().Where(name => name.StartsWith("Sprites/", StringComparison.Ordinal)).Select(name => name[8..]),
+    ];
 
     private static Dictionary<string, string[]> Translations(string language) =>
         new Catalog(new MoAstPluralLoader(Client.GetManifestResourceStream("Languages/" + language)))
             .Translations.Where(entry => entry.Key.Length > 0).ToDictionary();
 
     private static HashSet<string> LookedUp() =>
-        [.. Lookup().Matches(Source).Select(match => Regex.Unescape(string.Concat(match.Groups["piece"].Captures.Select(piece => piece.Value))))];
+        [.. Lookup().Matches(Source).Select(match => Regex.Unescape(string.Concat(match.Groups["piece"].Captures)))];
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 

@@ -29,7 +29,8 @@ public sealed class TestLog : ILogger
             ExceptionDispatchInfo.Throw(failure);
     }
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (_lines.Count == MostLines)
             _lines.Dequeue();

@@ -40,7 +40,8 @@ public static class LayoutCheck
             && SheetOf(cover) == SheetOf(widget);
     }
 
-    private static Node SheetOf(Node node) => Ancestors(node).First(other => other.SortingOrder is not null || other.Parent is Canvas or null);
+    private static Node SheetOf(Node node) =>
+        Ancestors(node).First(other => other.SortingOrder is not null || other.Parent is Canvas or null);
 
     private static IEnumerable<Node> Ancestors(Node node) => node.Parent is null ? [node] : Ancestors(node.Parent).Prepend(node);
 }

@@ -31,7 +31,8 @@ public sealed class ProfilePanel : Column
                 Right.Holding(AddFriendButton.Growing(), ChatButton.Growing(), SendGiftButton.Growing()),
                 new Row(Gutter, Align.End)
                 {
-                    RightMe.Growing().Holding(WhoLookButton.Sized(ButtonWidth, 72).Holding(WhoLookCountText.Float(Anchor.TopRight, Gutter, Gutter))),
+                    RightMe.Growing().Holding(
+                        WhoLookButton.Sized(ButtonWidth, 72).Holding(WhoLookCountText.Float(Anchor.TopRight, Gutter, Gutter))),
                     BlockButton.Growing(),
                     ReportButton.Growing(),
                     CloseButton.Wide(ButtonWidth),
