@@ -19,7 +19,8 @@ public sealed partial class GameDriver : IDisposable
     /// <param name="world">What outlasts the client; pass the same one to a second driver to restart the program.</param>
     public GameDriver(TestWorld? world = null)
     {
-        (World, _ownsWorld) = (world ?? new(), world is null);
+        World = world ?? new();
+        _ownsWorld = world is null;
         ResetStatics();
         Stage = new(World.Time, new Faults(World.Log.Fail), new Random(World.Seed));
         Stage.Mixer.Started += (clip, _) => SoundsPlayed.Add(clip);

@@ -21,7 +21,8 @@ public sealed class Avatar : Node
         get;
         set
         {
-            (field, _awaited) = (value, null);
+            field = value;
+            _awaited = null;
             Show();
         }
     }

@@ -4,5 +4,10 @@ namespace Vemba.Client.Look;
 public class Backdrop : Box
 {
     public Backdrop()
-        : base(Theme.Scrim) => (Anchor, BlocksPointer, SortingOrder) = (Anchor.Fill, true, Layers.Dialog);
+        : base(Theme.Scrim)
+    {
+        Anchor = Anchor.Fill;
+        BlocksPointer = true;
+        SortingOrder = Layers.Dialog;
+    }
 }

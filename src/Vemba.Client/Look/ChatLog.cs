@@ -55,7 +55,8 @@ public sealed class ChatLog : Panel
         {
             var follows = _isAsked || Offset >= _lastRange - 1;
             base.ArrangeChildren();
-            (_isAsked, _lastRange) = (false, Range);
+            _isAsked = false;
+            _lastRange = Range;
             if (follows)
                 ScrollToEnd();
         }

@@ -10,7 +10,9 @@ public sealed class Counter : Panel
     public Counter()
         : base(Theme.Pill, Insets.Symmetric(Theme.GapSmall, 0))
     {
-        (Height, MinSize, BackgroundTint) = (Side, new(Side), Theme.CoralDeep);
+        Height = Side;
+        MinSize = new(Side);
+        BackgroundTint = Theme.CoralDeep;
         Add(_label);
     }
 

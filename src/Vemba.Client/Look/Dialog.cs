@@ -31,7 +31,8 @@ public sealed class Dialog : Backdrop
     /// <summary>Leaves the screen behind undimmed and within reach of the pointer.</summary>
     public Dialog Modeless()
     {
-        (Color, BlocksPointer) = (Color.Clear, false);
+        Color = Color.Clear;
+        BlocksPointer = false;
         return this;
     }
 

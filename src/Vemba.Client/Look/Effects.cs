@@ -9,7 +9,8 @@ public static class Effects
     public static Tween FadeIn(this Node node, float seconds = FadeSeconds)
     {
         node.KillTweens();
-        (node.Alpha, node.Interactable) = (0, true);
+        node.Alpha = 0;
+        node.Interactable = true;
         return node.FadeTo(1, seconds);
     }
 
@@ -31,7 +32,8 @@ public static class Effects
             return;
 
         node.KillTweens();
-        (node.Scale, node.Rotation) = (Vector2.One, 0);
+        node.Scale = Vector2.One;
+        node.Rotation = 0;
         if (run)
             start();
     }
@@ -43,7 +45,8 @@ public static class Effects
     public static T On<T>(this T panel, Sprite surface, Insets padding = default)
         where T : Panel
     {
-        (panel.Background, panel.Padding) = (surface, padding);
+        panel.Background = surface;
+        panel.Padding = padding;
         return panel;
     }
 }

@@ -11,7 +11,8 @@ public static class Fields
     /// <summary>A field that cannot be edited sinks into the paper, and its text stays easy to read.</summary>
     public static void SetEditable(this InputField field, bool isEditable)
     {
-        (field.Interactable, field.ShowsState) = (isEditable, false);
+        field.Interactable = isEditable;
+        field.ShowsState = false;
         field.Background = isEditable ? Theme.Field.Background : Theme.SlipShaded;
     }
 

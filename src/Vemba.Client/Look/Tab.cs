@@ -7,7 +7,9 @@ public sealed class Tab : Toggle
 
     public Tab(Phrase? text = null)
     {
-        (Height, Padding, HoverBackground) = (Theme.SmallControlHeight, Insets.Symmetric(Theme.GapSmall, 0), Theme.Slip);
+        Height = Theme.SmallControlHeight;
+        Padding = Insets.Symmetric(Theme.GapSmall, 0);
+        HoverBackground = Theme.Slip;
         Label = text.ToLabel(Style, Align.Center);
         Mark = new Image(Theme.AccentFace).Float(Anchor.Fill);
         Changed += isOn => Label.Color = isOn ? Color.White : Style.Color;

@@ -8,7 +8,8 @@ public sealed class TextButton : Button
     internal TextButton(Sprite face, TextStyle style, Phrase? text, string? icon)
         : base(face, new(Left: Theme.GapLarge, Right: Theme.GapLarge, Bottom: 2))
     {
-        (Height, MinSize) = (Theme.ControlHeight, new(168, 0));
+        Height = Theme.ControlHeight;
+        MinSize = new(168, 0);
         Label = text.ToLabel(style, Align.Center);
         Icon = Art.Icon(icon ?? "", IconSize, style.Color).With(image => image.Active = icon is not null);
         Add(new Row(Theme.GapSmall + 2, justify: Align.Center) { Icon, Label }.Fill());
@@ -31,7 +32,9 @@ public sealed class TextButton : Button
 
     private TextButton Resize(float height, float textSize, float leastWidth, float padding)
     {
-        (Height, MinSize, Padding) = (height, new(leastWidth, 0), Padding with { Left = padding, Right = padding });
+        Height = height;
+        MinSize = new(leastWidth, 0);
+        Padding = Padding with { Left = padding, Right = padding };
         Label.Style = Label.Style with { Size = textSize };
         Icon.Size = new(textSize + 4);
         return this;

@@ -17,12 +17,17 @@ public sealed class FakeAdNetwork : IAdNetwork
 
     public bool IsReady(string placementId) => IsInitialized && HasVideos;
 
-    public void Show(string placementId, Action<RewardedAdResult> ended) => (Showing, _ended) = (placementId, ended);
+    public void Show(string placementId, Action<RewardedAdResult> ended)
+    {
+        Showing = placementId;
+        _ended = ended;
+    }
 
     public void End(RewardedAdResult result)
     {
         var ended = _ended ?? throw new InvalidOperationException("No video is running.");
-        (Showing, _ended) = (null, null);
+        Showing = null;
+        _ended = null;
         ended(result);
     }
 }

@@ -24,7 +24,8 @@ public sealed class FakeBilling : IBilling, IStoreController
 
     public void Initialize(IStoreListener listener, IReadOnlyList<string> productIds)
     {
-        (_listener, Products) = (listener, [.. productIds.Select(Describe)]);
+        _listener = listener;
+        Products = [.. productIds.Select(Describe)];
         if (StartsAtOnce)
             Start();
     }

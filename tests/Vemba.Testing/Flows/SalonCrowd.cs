@@ -25,7 +25,9 @@ public sealed class SalonCrowd
 
     public SalonCrowd(TestWorld world, int tables = 200, int users = 1000)
     {
-        (_world, _tables, _users) = (world, tables, users);
+        _world = world;
+        _tables = tables;
+        _users = users;
         world.Wire.AlterReplies = AddTo;
     }
 

@@ -45,7 +45,8 @@ public static class ProfileScenes
     {
         var peer = game.ChangeAccountOf(SeatVeteran(game.LogIn().TakePrivilege(9)), account => account.Silence = Silence.Everywhere);
         var ban = game.OpenAdminPanelFor(peer).ContainerBan;
-        (ban.TimeToggleGroup.SelectedIndex, ban.ReasonToggleGroup.SelectedIndex) = (0, 1);
+        ban.TimeToggleGroup.SelectedIndex = 0;
+        ban.ReasonToggleGroup.SelectedIndex = 1;
         game.Click(ban.TimeToggleDay3);
     }
 
@@ -62,12 +63,18 @@ public static class ProfileScenes
     private static ServerClient SeatVeteran(GameDriver game) => game.ChangeAccountOf(game.OpenTable().SeatPeer(2), account =>
     {
         Season(account);
-        (account.ScreenName, account.VipUntil) = (Scene.LongName, game.World.Time.GetUtcNow().AddDays(3));
+        account.ScreenName = Scene.LongName;
+        account.VipUntil = game.World.Time.GetUtcNow().AddDays(3);
     });
 
     private static void Season(Account account)
     {
-        (account.ScreenName, account.Chips, account.Gems) = ("Kemal Usta", 4_812_500, 236);
-        (account.Record.Played, account.Record.Won, account.Record.PotsBroken, account.Record.HighestPot) = (1_284, 731, 19, 86_400);
+        account.ScreenName = "Kemal Usta";
+        account.Chips = 4_812_500;
+        account.Gems = 236;
+        account.Record.Played = 1_284;
+        account.Record.Won = 731;
+        account.Record.PotsBroken = 19;
+        account.Record.HighestPot = 86_400;
     }
 }

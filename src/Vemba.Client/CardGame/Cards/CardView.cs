@@ -24,8 +24,10 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
 
     public CardView(Card card)
     {
-        (Card, Size) = (card, Theme.CardSize);
-        (BlocksPointer, Interactable) = (true, false);
+        Card = card;
+        Size = Theme.CardSize;
+        BlocksPointer = true;
+        Interactable = false;
         Add(Body.Fill().Holding(_shadowImage.Fill(), CardImage.Fill(), DisabledImage.Fill()));
         UpdateCardViewVisual();
     }
@@ -117,7 +119,11 @@ public sealed class CardView : Node, IPointerHandler, IDragHandler
             OnPointerSignal?.Invoke(CardViewPointerEventType.Exit);
     }
 
-    private void UpdateCardViewVisual() => (Name, CardImage.Sprite) = ($"{Card.Suit}_{Card.Rank}", CardArt.Of(Card));
+    private void UpdateCardViewVisual()
+    {
+        Name = $"{Card.Suit}_{Card.Rank}";
+        CardImage.Sprite = CardArt.Of(Card);
+    }
 
     private void Track(PointerEvent pointer) => Travel = Parent!.FromScreen(pointer.Position) - Parent.FromScreen(pointer.PressedAt);
 }

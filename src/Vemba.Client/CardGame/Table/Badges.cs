@@ -20,7 +20,8 @@ internal sealed class Badges
 
     public Badges(IIngameModel seats, ILocalizationService texts)
     {
-        (_seats, _texts) = (seats, texts);
+        _seats = seats;
+        _texts = texts;
         Hang(IngamePlayerPosition.Bottom, TableLayout.BottomSeat);
         Hang(IngamePlayerPosition.Right, TableLayout.RightSeat);
         Hang(IngamePlayerPosition.Top, TableLayout.TopSeat);

@@ -7,7 +7,9 @@ public sealed class HandCountView : Node
 {
     public HandCountView()
     {
-        (Size, Position, Active) = (TableLayout.BadgeSize, TableLayout.BadgeOffset, false);
+        Size = TableLayout.BadgeSize;
+        Position = TableLayout.BadgeOffset;
+        Active = false;
         this.Holding(Background.Fill(1), new Image(Theme.BadgeFrame).Fill(), Text.Fill());
     }
 
@@ -26,6 +28,7 @@ public sealed class HandCountView : Node
             Background.TintTo(color, fadeSeconds);
         else
             Background.Tint = color;
-        (Text.Text, Active) = (text, true);
+        Text.Text = text;
+        Active = true;
     }
 }

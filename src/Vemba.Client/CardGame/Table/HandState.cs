@@ -20,5 +20,11 @@ internal sealed class HandState
     /// <summary>The seat that bids next, 0 for none, and the highest bid so far.</summary>
     public (int Slot, int Value) Chooser { get; set; }
 
-    public void Clear() => (Contract, KozBroken, CardsDealed, Chooser) = (null, false, false, default);
+    public void Clear()
+    {
+        Contract = null;
+        KozBroken = false;
+        CardsDealed = false;
+        Chooser = default;
+    }
 }

@@ -318,7 +318,8 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
 
     private Contract SetIhale(Contract contract, bool kozBroken)
     {
-        (_state.Contract, _state.KozBroken) = (contract, kozBroken);
+        _state.Contract = contract;
+        _state.KozBroken = kozBroken;
         Prompts.CloseAll();
         return contract;
     }

@@ -49,7 +49,9 @@ public sealed class TrickView : Node
     public void Lay(CardView card, IngamePlayerPosition from)
     {
         var (place, rotation) = PlaceOf(from);
-        (card.Position, card.Rotation, card.Scale) = (place, rotation + RandomTilt(), new(CardScale));
+        card.Position = place;
+        card.Rotation = rotation + RandomTilt();
+        card.Scale = new(CardScale);
         card.Body.Scale = new(FaceScale);
         _currentTurnCards.Add(card);
         Add(card);
@@ -95,7 +97,9 @@ public sealed class TrickView : Node
     {
         card.KillTweens();
         card.Body.KillTweens();
-        (card.Interactable, card.Clicked, card.IsOffered) = (false, false, false);
+        card.Interactable = false;
+        card.Clicked = false;
+        card.IsOffered = false;
         card.SetDisabled(false);
 
         // The flight starts where the card is seen, which for a raised or dragged one is not its place in the hand.

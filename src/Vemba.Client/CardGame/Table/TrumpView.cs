@@ -19,7 +19,8 @@ public sealed class TrumpView : Button
     public TrumpView()
         : base(Theme.Popover)
     {
-        (Active, ShowsState) = (false, false);
+        Active = false;
+        ShowsState = false;
         Add(new Row(Theme.GapSmall) { new Caption(N_("KOZ"), Theme.Strong), _iconHome.Holding(_icon) });
         Add(SelectedSuitIndicator.Float(Anchor.Center));
     }
@@ -35,11 +36,15 @@ public sealed class TrumpView : Button
     public void SetKoz(CardSuit suit, Node? from = null)
     {
         _icon.CompleteTweens();
-        (Suit, Active, _icon.Sprite, _icon.Flip) = (suit, suit != CardSuit.None, CardArt.Of(suit), 0);
+        Suit = suit;
+        Active = suit != CardSuit.None;
+        _icon.Sprite = CardArt.Of(suit);
+        _icon.Flip = 0;
         if (from is null)
             return;
 
-        (_icon.Position, _icon.Scale) = (HandLayout.GetRelativePosition(_iconHome, from), new(FlightScale));
+        _icon.Position = HandLayout.GetRelativePosition(_iconHome, from);
+        _icon.Scale = new(FlightScale);
         _icon.MoveTo(Vector2.Zero, FlightSeconds);
         _icon.FlipTo(FlightTurns, FlightSeconds);
         _icon.ScaleTo(1, FlightSeconds);
@@ -48,7 +53,9 @@ public sealed class TrumpView : Button
     /// <summary>Lets the word for trump rise from the tile, which takes no further click until it has gone.</summary>
     public void OnSelectedSuitContainerClicked()
     {
-        (Interactable, SelectedSuitIndicator.Y, SelectedSuitIndicator.Alpha) = (false, 0, 1);
+        Interactable = false;
+        SelectedSuitIndicator.Y = 0;
+        SelectedSuitIndicator.Alpha = 1;
         SelectedSuitIndicator.FadeTo(0, FadeSeconds).Delayed(RiseSeconds - FadeSeconds);
         SelectedSuitIndicator.MoveYTo(LabelRise, RiseSeconds).Then(() => Interactable = true);
     }

@@ -66,8 +66,11 @@ public sealed class IngameModel : IIngameModel, IInjected
 
     public void Reset()
     {
-        (_currentCanak, LastCanak) = (0, GameRoomHelper.Canak(Table));
-        (_activeSlot, PreviousSlot, Slot) = (NoSlot, NoSlot, 0);
+        _currentCanak = 0;
+        LastCanak = GameRoomHelper.Canak(Table);
+        _activeSlot = NoSlot;
+        PreviousSlot = NoSlot;
+        Slot = 0;
         OpenGameStartingView = IsGameViewAdded = false;
         BreakTaker = null;
         ClearPlayerIndicators();
@@ -114,6 +117,9 @@ public sealed class IngameModel : IIngameModel, IInjected
     private void TrackPot(ServerRoom room)
     {
         if (room.Id == Table?.Id && GameRoomHelper.Canak(room) is var pot && pot != _currentCanak)
-            (LastCanak, _currentCanak) = (_currentCanak, pot);
+        {
+            LastCanak = _currentCanak;
+            _currentCanak = pot;
+        }
     }
 }

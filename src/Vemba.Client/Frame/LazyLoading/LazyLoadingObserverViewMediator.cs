@@ -46,7 +46,9 @@ public sealed class LazyLoadingObserverViewMediator : Mediator<LazyLoadingObserv
             return;
 
         var firstTime = !(visible ? seen.Visible : seen.Hidden);
-        (seen.Last, seen.Visible, seen.Hidden) = (visible, seen.Visible || visible, seen.Hidden || !visible);
+        seen.Last = visible;
+        seen.Visible = seen.Visible || visible;
+        seen.Hidden = seen.Hidden || !visible;
         element.OnLazyUIElement(visible, firstTime);
     }
 

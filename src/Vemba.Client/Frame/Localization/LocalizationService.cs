@@ -29,7 +29,8 @@ public sealed class LocalizationService : ILocalizationService, IInjected
         if (language == _currentLanguage || Load(language) is not { } catalog)
             return false;
 
-        (_currentLanguage, _catalog) = (language, catalog);
+        _currentLanguage = language;
+        _catalog = catalog;
         return true;
     }
 

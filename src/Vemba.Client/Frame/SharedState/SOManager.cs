@@ -47,15 +47,23 @@ public static class SOManager
     /// <summary>The server's last product list.</summary>
     public static ServerObject? productList { get; set; }
 
-    public static void setPurchhase(string userId, string screenName, KelvarinPurchaseTab tab = KelvarinPurchaseTab.Vip) =>
-        (purchaseUserId, purchaseUserScreenName, purchaseTab) = (userId, screenName, tab);
+    public static void setPurchhase(string userId, string screenName, KelvarinPurchaseTab tab = KelvarinPurchaseTab.Vip)
+    {
+        purchaseUserId = userId;
+        purchaseUserScreenName = screenName;
+        purchaseTab = tab;
+    }
 
     /// <summary>Back to the state of a new process, for tests that start one client after another.</summary>
     internal static void Reset()
     {
         TestUser = isGuest = signup = forgotPassword = false;
-        (Client, gameCanvas, productList) = (null, null, null);
-        (DeviceToken, DefaultLanguage, purchaseType) = ("", SystemLanguage.English, KelvarinPaymentTypes.Money);
+        Client = null;
+        gameCanvas = null;
+        productList = null;
+        DeviceToken = "";
+        DefaultLanguage = SystemLanguage.English;
+        purchaseType = KelvarinPaymentTypes.Money;
         setPurchhase("", "");
     }
 }

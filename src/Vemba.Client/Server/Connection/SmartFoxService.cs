@@ -70,7 +70,10 @@ public sealed class SmartFoxService : ISmartFoxService, IInjected
 
     public void Reset()
     {
-        (Me, Settings, Data, Email) = (null, null, null, null);
+        Me = null;
+        Settings = null;
+        Data = null;
+        Email = null;
         Client.Dispose();
         MakeClient();
     }
@@ -179,7 +182,9 @@ public sealed class SmartFoxService : ISmartFoxService, IInjected
 
     private void OnLogin(LoginEvent e)
     {
-        (Me, Settings, Data) = (e.User, new(e.User), e.Data);
+        Me = e.User;
+        Settings = new(e.User);
+        Data = e.Data;
         ApplyVolume(Settings);
         Trace($"OnLogin: {UserHelper.ScreenName(Me)}");
         LoginResult.Dispatch(Me, Data, e);

@@ -23,7 +23,11 @@ public sealed class BasicProfileVO : IBasicProfileInfo
 
     public BasicProfileVO Set(string? screenName, string? id = "", string? gender = "", string? photo = "", int points = 0)
     {
-        (ScreenName, Id, Gender, Photo, Points) = (screenName, id, gender, photo, points);
+        ScreenName = screenName;
+        Id = id;
+        Gender = gender;
+        Photo = photo;
+        Points = points;
         return this;
     }
 }

@@ -47,7 +47,8 @@ public sealed class UserProfileService : IUserProfileService, IInjected
                 OnBlock(data);
                 break;
             case SmartFoxExtensionCommands.VipStatus:
-                (VIPStatus.Status, VIPStatus.Date) = (data.GetBool("isVip"), data.GetUtfString("end_date") ?? "");
+                VIPStatus.Status = data.GetBool("isVip");
+                VIPStatus.Date = data.GetUtfString("end_date") ?? "";
                 VIPStatusReceived.Dispatch(VIPStatus);
                 break;
         }

@@ -130,7 +130,8 @@ public sealed class FortuneWheelService : IFortuneWheelService, IInjected
 
     private void Reset()
     {
-        (_state, _index) = (null, NoIndex);
+        _state = null;
+        _index = NoIndex;
         _askPromises.Drop();
         _rollPromises.Drop();
     }

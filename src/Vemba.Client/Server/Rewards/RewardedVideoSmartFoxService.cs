@@ -23,7 +23,8 @@ public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
         SmartFoxExtensionResponse.AddListener((command, data, _) => OnResponse(command, data));
         SmartFoxConnectionLost.AddListener((_, _) =>
         {
-            (AskParameter.Reward, _cached) = (0, false);
+            AskParameter.Reward = 0;
+            _cached = false;
             _askPromises.Drop();
         });
     }

@@ -53,6 +53,12 @@ public sealed class RoomVO
 
     public override string ToString() => $"{{Name:{Name}, Index:{Index}, UserCount:{UserCount}, Title:{Title}}}";
 
-    internal void CopyFrom(RoomVO other) =>
-        (Index, MinEntry, Title, BetRange, UserCount) = (other.Index, other.MinEntry, other.Title, other.BetRange, other.UserCount);
+    internal void CopyFrom(RoomVO other)
+    {
+        Index = other.Index;
+        MinEntry = other.MinEntry;
+        Title = other.Title;
+        BetRange = other.BetRange;
+        UserCount = other.UserCount;
+    }
 }

@@ -24,7 +24,8 @@ public abstract class AccountFormView(Phrase title, float width) : View
         if (!Interactable)
             return;
 
-        (Container.Active, IgnoresPointer) = (show, !show);
+        Container.Active = show;
+        IgnoresPointer = !show;
         this.KillTweens();
         if (show)
             this.FadeIn();

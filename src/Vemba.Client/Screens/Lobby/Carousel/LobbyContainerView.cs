@@ -23,7 +23,8 @@ public sealed class LobbyContainerView : Node, IDragHandler, IWheelHandler
 
     public LobbyContainerView()
     {
-        (Height, BlocksPointer) = (LobbyItemView.CardHeight + RingLayout.Lift, true);
+        Height = LobbyItemView.CardHeight + RingLayout.Lift;
+        BlocksPointer = true;
         Add(Disabler);
     }
 

@@ -8,7 +8,9 @@ public sealed class MessageBoxItemView : Row
     public MessageBoxItemView(int id, string message, int index)
         : base(Theme.Gap)
     {
-        (Id, MessageText.Text, MinSize) = (id, message, new(0, Lists.RowHeight + Theme.GapSmall));
+        Id = id;
+        MessageText.Text = message;
+        MinSize = new(0, Lists.RowHeight + Theme.GapSmall);
         this.On(Lists.Stripe(index), Insets.Symmetric(Theme.Gap, Theme.GapSmall))
             .Holding(Art.Picture("Store-Inbox").Wide(64), MessageText.Growing(), DeleteButton);
     }
@@ -19,5 +21,9 @@ public sealed class MessageBoxItemView : Row
 
     public TextButton DeleteButton { get; } = Buttons.Negative(N_("Sil"), "Icon-Trash").Small();
 
-    public void ShowDeleted() => (DeleteButton.Active, Alpha) = (false, DeletedAlpha);
+    public void ShowDeleted()
+    {
+        DeleteButton.Active = false;
+        Alpha = DeletedAlpha;
+    }
 }

@@ -8,8 +8,11 @@ public sealed class LeaderboardView() : SlidingDialogView(N_("Sıralama"), width
     public ListWell Top25Container { get; } = new("Icon-Trophy", N_("Sıralama henüz hazır değil."));
     public ListWell FriendsContainer { get; } = new ListWell("Icon-Users", N_("Arkadaş edindikçe burada yarışırsınız.")).Hidden();
 
-    public void ShowPage(ListWell page) =>
-        (Top25Container.Active, FriendsContainer.Active) = (page == Top25Container, page == FriendsContainer);
+    public void ShowPage(ListWell page)
+    {
+        Top25Container.Active = page == Top25Container;
+        FriendsContainer.Active = page == FriendsContainer;
+    }
 
     protected override Node Build() =>
         Sheet.Holding(new TabBar(Top25Button, FriendsButton), Top25Container.Growing(), FriendsContainer.Growing());

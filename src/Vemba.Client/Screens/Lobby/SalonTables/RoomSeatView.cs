@@ -16,7 +16,11 @@ public sealed class RoomSeatView : View
     private readonly Image _botMark = Art.Icon("Icon-Robot", 24, Theme.BrassLight).Hidden();
 
     /// <param name="facesLeft">A bot holds its cards towards the table.</param>
-    public RoomSeatView(bool facesLeft = false) => (Size, _facing) = (new(PictureSize, 88), facesLeft ? -1 : 1);
+    public RoomSeatView(bool facesLeft = false)
+    {
+        Size = new(PictureSize, 88);
+        _facing = facesLeft ? -1 : 1;
+    }
 
     public event Action? OnSeatUpdated;
 
@@ -30,13 +34,15 @@ public sealed class RoomSeatView : View
     /// <summary>Null hides the seat until it is given one.</summary>
     public void SetSeat(GameRoomSeatHelper? seat)
     {
-        (Seat, Active) = (seat, seat is not null);
+        Seat = seat;
+        Active = seat is not null;
         OnSeatUpdated?.Invoke();
     }
 
     public void ShowTaken(bool byPerson, bool byBot)
     {
-        (_player.Active, SitButton.Active) = (byPerson, !byPerson);
+        _player.Active = byPerson;
+        SitButton.Active = !byPerson;
         _botCards.Active = _botMark.Active = byBot;
     }
 

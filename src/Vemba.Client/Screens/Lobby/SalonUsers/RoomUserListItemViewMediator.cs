@@ -30,8 +30,10 @@ public sealed class RoomUserListItemViewMediator : ScreenMediator<RoomUserListIt
         var badge = UserBadges.Of(user);
         View.UsernameText.Text = UserHelper.ScreenName(user) ?? "";
         View.ChipsText.Text = CasualNumberHelper.ToCasual(UserHelper.Points(user), full: false);
-        (View.GameContainer.Active, View.GameNumberText.Text) = (table > 0, CasualNumberHelper.ToPlain(table));
-        (View.Icon.Active, View.Icon.Sprite) = (badge is not null, badge is null ? null : SpriteHelper.ToSprite(badge));
+        View.GameContainer.Active = table > 0;
+        View.GameNumberText.Text = CasualNumberHelper.ToPlain(table);
+        View.Icon.Active = badge is not null;
+        View.Icon.Sprite = badge is null ? null : SpriteHelper.ToSprite(badge);
         View.ProfilePictureRawImage.Default = face;
         View.UpdateBackground(face, UserHelper.IsVIP(user));
     }

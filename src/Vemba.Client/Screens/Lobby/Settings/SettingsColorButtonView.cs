@@ -4,7 +4,12 @@ namespace Vemba.Client.Screens.Lobby.Settings;
 public sealed class SettingsColorButtonView : Button
 {
     public SettingsColorButtonView(Color value)
-        : base(Theme.Pill) => (Value, BackgroundTint, Size) = (value, value, new(58));
+        : base(Theme.Pill)
+    {
+        Value = value;
+        BackgroundTint = value;
+        Size = new(58);
+    }
 
     public Color Value { get; }
 

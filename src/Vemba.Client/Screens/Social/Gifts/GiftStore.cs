@@ -72,8 +72,11 @@ internal sealed class GiftStore : ProfilePart
     private void Fill(PurchaseItemView cell, GiftListing gift)
     {
         cell.VO.Order = gift.Order;
-        (cell.NameText.Text, cell.PriceText.Text, cell.GemPriceText.Text) = (gift.Name, gift.ChipPrice, gift.GemPrice);
-        (cell.Icon.Sprite, cell.Icon.Active) = (gift.Picture, !gift.IsRemoval);
+        cell.NameText.Text = gift.Name;
+        cell.PriceText.Text = gift.ChipPrice;
+        cell.GemPriceText.Text = gift.GemPrice;
+        cell.Icon.Sprite = gift.Picture;
+        cell.Icon.Active = !gift.IsRemoval;
         cell.Active = !gift.IsRemoval || Profile.IsOwn;
     }
 

@@ -8,7 +8,8 @@ public sealed class StoreButton : Button
     public StoreButton(KelvarinPurchaseTab tab, Phrase title, string picture, Jewel jewel)
         : base(jewel.Plate, Insets.Symmetric(Theme.GapSmall, 0))
     {
-        (Tab, Height) = (tab, 84);
+        Tab = tab;
+        Height = 84;
         Add(new Row(Theme.GapSmall)
         {
             Art.Picture(picture).Sized(80, 70),

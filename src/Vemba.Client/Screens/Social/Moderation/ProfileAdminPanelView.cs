@@ -32,8 +32,10 @@ public sealed class ProfileAdminPanelView(ServerUser user) : View
     public void ShowSilence(MuteType silence)
     {
         var everywhere = silence == MuteType.Everywhere;
-        (BlockAllChatSwitcher.Checked, BlockRoomChatSwitcher.Checked) = (everywhere, everywhere || silence == MuteType.Room);
-        (BlockRoomChatSwitcher.Interactable, BlockRoomChatSwitcher.Alpha) = (!everywhere, everywhere ? LockedAlpha : 1);
+        BlockAllChatSwitcher.Checked = everywhere;
+        BlockRoomChatSwitcher.Checked = everywhere || silence == MuteType.Room;
+        BlockRoomChatSwitcher.Interactable = !everywhere;
+        BlockRoomChatSwitcher.Alpha = everywhere ? LockedAlpha : 1;
     }
 
     protected override Node Build() => new Dialog(980, TitleText)

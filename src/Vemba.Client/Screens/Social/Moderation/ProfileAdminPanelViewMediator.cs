@@ -42,8 +42,10 @@ public sealed class ProfileAdminPanelViewMediator : ScreenMediator<ProfileAdminP
 
     private void ShowGroups()
     {
-        (View.ContainerChat.Active, View.ContainerKick.Active) = (CanMute(Me), CanKick(Me));
-        (View.ContainerChipAdd.Active, View.ContainerChipSet.Active) = (CanAddChip(Me), CanSetChip(Me));
+        View.ContainerChat.Active = CanMute(Me);
+        View.ContainerKick.Active = CanKick(Me);
+        View.ContainerChipAdd.Active = CanAddChip(Me);
+        View.ContainerChipSet.Active = CanSetChip(Me);
         View.ContainerChatKick.Active = CanMute(Me) || CanKick(Me);
         View.ContainerChip.Active = CanAddChip(Me) || CanSetChip(Me);
         View.ContainerBan.Active = CanBan(Me);

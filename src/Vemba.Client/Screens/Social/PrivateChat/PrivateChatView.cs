@@ -43,7 +43,8 @@ public sealed class PrivateChatView : View
     /// <summary>Shows the conversation with that user. One call is enough, also on a window that has not started yet.</summary>
     public void OpenWithUser(ServerUser user, UserProfileVO? vo)
     {
-        (User, Profile) = (user, vo);
+        User = user;
+        Profile = vo;
         OpenUsersPanelSignal?.Invoke(user, vo);
     }
 

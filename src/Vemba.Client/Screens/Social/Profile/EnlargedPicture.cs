@@ -10,7 +10,9 @@ public sealed class EnlargedPicture : Button
 
     public EnlargedPicture()
     {
-        (Anchor, SortingOrder, ShowsState) = (Anchor.Fill, Layers.Dialog, false);
+        Anchor = Anchor.Fill;
+        SortingOrder = Layers.Dialog;
+        ShowsState = false;
         this.Holding(new Box(Theme.Scrim).Fill(), new Panel(Theme.Wood, Theme.Gap) { ProfilePictureBig });
     }
 
@@ -24,6 +26,10 @@ public sealed class EnlargedPicture : Button
         return size * MathF.Min(1, MathF.Min(room.X, room.Y));
     }
 
-    public void Show(Texture picture) =>
-        (ProfilePictureBig.Texture, ProfilePictureBig.Size, Active) = (picture, SizeOf(picture.Width, picture.Height), true);
+    public void Show(Texture picture)
+    {
+        ProfilePictureBig.Texture = picture;
+        ProfilePictureBig.Size = SizeOf(picture.Width, picture.Height);
+        Active = true;
+    }
 }

@@ -7,7 +7,10 @@ public sealed class LevelMeter : Button
 
     public LevelMeter()
     {
-        (Background, HoverBackground, ShowsState, Height) = (Theme.Slip, Theme.SlipChosen, false, 84);
+        Background = Theme.Slip;
+        HoverBackground = Theme.SlipChosen;
+        ShowsState = false;
+        Height = 84;
         this.WithCells(
             Art.Picture("Badge-Level").Sized(64).Holding(LevelText.Sized(40)),
             new Caption(N_("Seviye"), Theme.Heading),
@@ -19,6 +22,9 @@ public sealed class LevelMeter : Button
     public Box CompleteBar { get; } = new Box(Theme.Turquoise, BarHeight / 2).Hidden();
 
     /// <param name="share">From 0 to 1.</param>
-    public void ShowProgress(float share) =>
-        (CompleteBar.Anchor, CompleteBar.Active) = (Anchor.LeftEdge with { Max = new(share, 1) }, share > 0);
+    public void ShowProgress(float share)
+    {
+        CompleteBar.Anchor = Anchor.LeftEdge with { Max = new(share, 1) };
+        CompleteBar.Active = share > 0;
+    }
 }

@@ -40,13 +40,18 @@ public sealed class PlayerCard : Column
     public void FloatNotice()
     {
         ShowNotice(true);
-        (ProfilePictureAlert.Y, ProfilePictureAlert.Alpha) = (0, 1);
+        ProfilePictureAlert.Y = 0;
+        ProfilePictureAlert.Alpha = 1;
         ProfilePictureAlert.FadeTo(0, NoticeFadeSeconds).Delayed(NoticeFadeDelay);
         ProfilePictureAlert.MoveYTo(NoticeRise, NoticeSeconds).Then(() => ShowNotice(false));
     }
 
-    private void ShowNotice(bool shown) =>
-        (ProfilePictureAlert.Active, ProfilePictureButton.Interactable, ProfilePictureButton.ShowsState) = (shown, !shown, !shown);
+    private void ShowNotice(bool shown)
+    {
+        ProfilePictureAlert.Active = shown;
+        ProfilePictureButton.Interactable = !shown;
+        ProfilePictureButton.ShowsState = !shown;
+    }
 
     private static Row Sign(Node picture, Label text) =>
         new Row(Theme.GapSmall) { picture, text }.On(Theme.Sign, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny)).Hidden();

@@ -70,7 +70,13 @@ public sealed class ProfilePanel : Column
     public Counter WhoLookCountText { get; } = new Counter().Hidden();
     public TextButton CloseButton { get; } = Buttons.Negative(N_("Kapat")).Small();
 
-    public void ShowButtons(bool own) => (RightMe.Active, Right.Active, BlockButton.Active, ReportButton.Active) = (own, !own, !own, !own);
+    public void ShowButtons(bool own)
+    {
+        RightMe.Active = own;
+        Right.Active = !own;
+        BlockButton.Active = !own;
+        ReportButton.Active = !own;
+    }
 
     /// <summary>Without a record the figures are blank.</summary>
     public void ShowFigures(UserProfileVO? vo)

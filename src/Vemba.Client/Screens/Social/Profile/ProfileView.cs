@@ -24,9 +24,17 @@ public sealed class ProfileView : View
     public GiftPanel GiftPanel { get; } = new();
     public EnlargedPicture ProfilePictureOverlay { get; } = new EnlargedPicture().Hidden();
 
-    public void SetUser(ServerUser user, bool gift) => (User, Gift) = (user, gift);
+    public void SetUser(ServerUser user, bool gift)
+    {
+        User = user;
+        Gift = gift;
+    }
 
-    public void SetUser(WhoLookUser user, bool gift) => (WhoLookUser, Gift) = (user, gift);
+    public void SetUser(WhoLookUser user, bool gift)
+    {
+        WhoLookUser = user;
+        Gift = gift;
+    }
 
     protected override Node Build() => new Node
     {

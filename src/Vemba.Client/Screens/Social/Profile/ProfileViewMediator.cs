@@ -46,7 +46,8 @@ public sealed class ProfileViewMediator : ScreenMediator<ProfileView>
         }
 
         View.TitleText.Text = View.Gift ? _("HEDİYE AL") : _("Profil");
-        (View.GiftPanel.Active, Panel.Active) = (View.Gift, !View.Gift);
+        View.GiftPanel.Active = View.Gift;
+        Panel.Active = !View.Gift;
         Panel.ShowButtons(IsOwn);
         WireButtons();
 

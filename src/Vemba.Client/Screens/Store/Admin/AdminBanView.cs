@@ -30,12 +30,14 @@ public sealed class AdminBanView : AdminTabView
     public void OpenUserSelector(IEnumerable<AdminBanListItem> rows)
     {
         UserSelectorScroller.Show(rows);
-        (UserSelector.Active, _forms.Active) = (true, false);
+        UserSelector.Active = true;
+        _forms.Active = false;
     }
 
     public void CloseUserSelector()
     {
-        (UserSelector.Active, _forms.Active) = (false, true);
+        UserSelector.Active = false;
+        _forms.Active = true;
         UserSelectorScroller.Clear();
     }
 

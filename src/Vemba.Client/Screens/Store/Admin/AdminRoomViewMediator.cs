@@ -16,8 +16,12 @@ public sealed class AdminRoomViewMediator : AdminTabMediator<AdminRoomView>
         View.HideFromListsContainer.Active = View.BulkUnbanContainer.Active = PrivilegeCapabilities.IsRoot(SmartFoxService.Me);
     }
 
-    private void OnSwitch(UISwitcher switcher, bool isOn, Action<bool> changed) =>
-        (switcher.Checked, switcher.OnClicked, switcher.OnChanged) = (isOn, PlayClick, changed);
+    private void OnSwitch(UISwitcher switcher, bool isOn, Action<bool> changed)
+    {
+        switcher.Checked = isOn;
+        switcher.OnClicked = PlayClick;
+        switcher.OnChanged = changed;
+    }
 
     private void BulkUnban()
     {

@@ -16,14 +16,19 @@ public sealed class AdminUserView : AdminTabView
 
     public void ShowState(bool isOnline, bool isBanned)
     {
-        (OnlineText.Text, OnlineText.Color) = (AdminTexts.Presence(isOnline), isOnline ? Theme.LeafDeep : Theme.Ink);
-        (BanText.Text, BanText.Color) = (AdminTexts.BanState(isBanned), isBanned ? Theme.CoralDeep : Theme.Ink);
+        OnlineText.Text = AdminTexts.Presence(isOnline);
+        OnlineText.Color = isOnline ? Theme.LeafDeep : Theme.Ink;
+        BanText.Text = AdminTexts.BanState(isBanned);
+        BanText.Color = isBanned ? Theme.CoralDeep : Theme.Ink;
     }
 
     public void Clear()
     {
         foreach (var value in new[] { OnlineText, BanText, LastBannerText, LastUnBannerText, UnBanDateText, BanDateText })
-            (value.Text, value.Color) = (AdminTexts.NoValue, Theme.Ink);
+        {
+            value.Text = AdminTexts.NoValue;
+            value.Color = Theme.Ink;
+        }
         DescriptionText.Text = "";
     }
 

@@ -30,7 +30,8 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
             var (who, when) = entry.GetBool("isBan")
                 ? (View.LastBannerText, View.BanDateText)
                 : (View.LastUnBannerText, View.UnBanDateText);
-            (who.Text, when.Text) = (entry.GetUtfString("name") ?? AdminTexts.NoValue, entry.GetUtfString("date") ?? AdminTexts.NoValue);
+            who.Text = entry.GetUtfString("name") ?? AdminTexts.NoValue;
+            when.Text = entry.GetUtfString("date") ?? AdminTexts.NoValue;
         }
 
         View.DescriptionText.Text = AdminTexts.UserDescription(View.UsernameInputField.Text, reply);

@@ -35,7 +35,8 @@ public sealed class FeaturesSheet : View
 
         var table = ProductTable.All.First(table => table.Tab == tab);
         _title.Text = this.Translate(title);
-        (_velvet.Background, _picture.Sprite) = (table.Velvet.Plate, SpriteHelper.ToSprite(table.Pictures[^1]));
+        _velvet.Background = table.Velvet.Plate;
+        _picture.Sprite = SpriteHelper.ToSprite(table.Pictures[^1]);
         VIPPanelContainer.Active = tab == KelvarinPurchaseTab.Vip;
         GemPanelContainer.Active = tab == KelvarinPurchaseTab.Gem;
         VarinVIPFeaturesContainer.Active = tab == KelvarinPurchaseTab.VipAll;

@@ -10,7 +10,11 @@ public sealed class PackCell(Jewel velvet, bool isBestOffer) : PurchaseItemView
     /// <summary>False for the gem packs, which only money buys.</summary>
     public bool TakesGems { get; init; }
 
-    public void ShowPrice(bool inGems) => (GemPriceText.Active, PriceText.Active) = (inGems && TakesGems, !(inGems && TakesGems));
+    public void ShowPrice(bool inGems)
+    {
+        GemPriceText.Active = inGems && TakesGems;
+        PriceText.Active = !(inGems && TakesGems);
+    }
 
     protected override Node Build()
     {

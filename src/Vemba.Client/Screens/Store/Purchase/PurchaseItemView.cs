@@ -34,7 +34,9 @@ public class PurchaseItemView : View
     {
         var secondsLeft = Countdown.SecondsUntil(end_time, Stage!.Clock);
         var isOwned = secondsLeft > 0;
-        (TimeText.Text, TimeText.Active, TextContainer.Active) = (isOwned ? OwnedText : "", isOwned, !isOwned);
+        TimeText.Text = isOwned ? OwnedText : "";
+        TimeText.Active = isOwned;
+        TextContainer.Active = !isOwned;
         _timer?.Kill();
         if (isOwned)
             _timer = After(secondsLeft, () => SetTimer(end_time));

@@ -47,11 +47,13 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
     private void OnOffer(RewardedVideoAskParameter offer)
     {
         ViewManagerService.HideWait();
-        (_offer, _canClick) = (offer, true);
+        _offer = offer;
+        _canClick = true;
         View.VLRewardText.Text = CasualNumberHelper.ToPlain(offer.Reward);
         View.GemRewardText.Text = CasualNumberHelper.ToPlain(offer.GemReward);
         View.GemLeftText.Text = _("{0} Reklam İzle", offer.LeftWatch);
-        (View.GemButtonContainer.Active, View.GemAgainText.Active) = (offer.GemTime == 0, offer.GemTime != 0);
+        View.GemButtonContainer.Active = offer.GemTime == 0;
+        View.GemAgainText.Active = offer.GemTime != 0;
         OnUpdated();
         View.Animate();
         OnAdStatusChanged(AdPlacements.RewardedVideo, AdService.IsAvailable(AdPlacements.RewardedVideo));

@@ -33,7 +33,9 @@ public sealed class FortuneWheelButtonViewMediator : ScreenMediator<FortuneWheel
         else if (_timer is not { IsRunning: true })
             _timer = View.Every(1, Refresh);
 
-        (View.LabelText.Active, View.TimerText.Active, View.Button.Interactable) = (isFree, !isFree, isFree);
+        View.LabelText.Active = isFree;
+        View.TimerText.Active = !isFree;
+        View.Button.Interactable = isFree;
 
         // Greying the button would make its countdown hard to read.
         View.Button.ShowsState = isFree;

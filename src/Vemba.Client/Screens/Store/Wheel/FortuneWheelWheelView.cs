@@ -15,7 +15,8 @@ public sealed class FortuneWheelWheelView : Node, IPointerHandler, IDragHandler
     public FortuneWheelWheelView()
     {
         var face = new WheelFace(RotationByIndex);
-        (Size, BlocksPointer) = (face.Size, true);
+        Size = face.Size;
+        BlocksPointer = true;
         this.Holding(face, Art.Picture("Wheel-Hub"));
     }
 
@@ -59,7 +60,8 @@ public sealed class FortuneWheelWheelView : Node, IPointerHandler, IDragHandler
         if (Index is null || _down || !IsInteractable)
             return;
 
-        (_down, _startRotation) = (true, Rotation);
+        _down = true;
+        _startRotation = Rotation;
         OnInteracted?.Invoke();
     }
 
@@ -68,7 +70,8 @@ public sealed class FortuneWheelWheelView : Node, IPointerHandler, IDragHandler
         if (!_down || Index is not { } slot)
             return;
 
-        (_down, Index) = (false, null);
+        _down = false;
+        Index = null;
         OnTurnStarted?.Invoke();
         this.SpinTo(RotationByIndex[slot] - ExtraTurns, SpinSeconds).Eased(Ease.OutCubic).Then(() =>
         {

@@ -47,7 +47,8 @@ public sealed class BreakViewMediator : ScreenMediator<BreakView>
 
         var isMine = SmartFoxService.IsItMe(user);
         View.DetailsText.Text = _("{0}\nMola Hakkını Kullanıyor...", UserHelper.ScreenName(user));
-        (View.AbortButton.Active, View.TimerContainer.Active) = (isMine, !isMine);
+        View.AbortButton.Active = isMine;
+        View.TimerContainer.Active = !isMine;
         View.TimerText.KillTweens();
         if (isMine)
             return;

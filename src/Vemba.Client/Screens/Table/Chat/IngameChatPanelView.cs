@@ -63,7 +63,8 @@ public sealed class IngameChatPanelView : View
     private static TextButton QuickButton(Phrase text)
     {
         var button = Buttons.Wood(text).Small().Tall(QuickHeight);
-        (button.MinSize, button.Padding) = (default, Insets.Symmetric(Theme.GapTiny, 0));
+        button.MinSize = default;
+        button.Padding = Insets.Symmetric(Theme.GapTiny, 0);
         return text.Source.Length == 1 ? button.Wide(QuickHeight) : button.Growing();
     }
 

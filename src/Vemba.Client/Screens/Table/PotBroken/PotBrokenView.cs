@@ -26,7 +26,9 @@ public sealed class PotBrokenView : View
 
     public void Animate(int particleCount)
     {
-        (PotImage.Alpha, PotBrokenImage.Alpha, _rays.Alpha) = (1, 0, 0);
+        PotImage.Alpha = 1;
+        PotBrokenImage.Alpha = 0;
+        _rays.Alpha = 0;
         PotImage.FadeTo(0, 2).Delayed(CrackAt);
         PotBrokenImage.FadeTo(1, 0.5f).Delayed(CrackAt);
         _rays.FadeTo(1, 0.5f).Delayed(CrackAt);

@@ -5,7 +5,10 @@ public sealed class ScoreboardHeader : Button
 {
     public ScoreboardHeader()
     {
-        (Padding, HoverBackground, ShowsState, Interactable) = (Theme.GapSmall, Theme.Slip, false, false);
+        Padding = Theme.GapSmall;
+        HoverBackground = Theme.Slip;
+        ShowsState = false;
+        Interactable = false;
         Add(new Column(Theme.GapTiny) { UserImage, UsernameText.Tall(24) }.Fill());
     }
 

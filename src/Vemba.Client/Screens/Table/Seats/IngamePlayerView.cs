@@ -13,7 +13,9 @@ public sealed class IngamePlayerView : View
 
     public IngamePlayerView(IngamePlayerPosition position, SeatPlace place)
     {
-        (PlayerPosition, _place, ChatBubbleContainer) = (position, place, new(position));
+        PlayerPosition = position;
+        _place = place;
+        ChatBubbleContainer = new(position);
         this.At(place);
     }
 

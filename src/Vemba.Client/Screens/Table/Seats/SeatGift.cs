@@ -26,13 +26,17 @@ public sealed class SeatGift : Node
     public void FlyFrom(Node giver)
     {
         GiftButton.KillTweens();
-        (GiftButton.LocalPosition, GiftButton.SortingOrder, StarView.Active) = (PositionOf(giver), Layers.SeatEffects, true);
+        GiftButton.LocalPosition = PositionOf(giver);
+        GiftButton.SortingOrder = Layers.SeatEffects;
+        StarView.Active = true;
         GiftButton.MoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.OutQuint).Then(Land);
     }
 
     public void Land()
     {
         GiftButton.KillTweens();
-        (GiftButton.Position, GiftButton.SortingOrder, StarView.Active) = (Vector2.Zero, null, false);
+        GiftButton.Position = Vector2.Zero;
+        GiftButton.SortingOrder = null;
+        StarView.Active = false;
     }
 }

@@ -19,7 +19,9 @@ public sealed class SpeechBubble : Panel
     public SpeechBubble(IngamePlayerPosition position)
         : base(Theme.Popover, Insets.Symmetric(Theme.Gap, Theme.GapSmall + 2))
     {
-        (SortingOrder, IgnoresPointer, MinSize) = (Layers.SeatEffects, true, new(84, 0));
+        SortingOrder = Layers.SeatEffects;
+        IgnoresPointer = true;
+        MinSize = new(84, 0);
         var tail = Art.Picture("Seat-BubbleTail");
         this.Holding(Text.Fill(), tail);
 
@@ -28,7 +30,8 @@ public sealed class SpeechBubble : Panel
         {
             case IngamePlayerPosition.Top:
                 this.At(Anchor.Left.WithPivot(1, 0.5f), -Clearance);
-                (MaxSize, Text.Wrap) = (new(WidestAtTop, float.PositiveInfinity), true);
+                MaxSize = new(WidestAtTop, float.PositiveInfinity);
+                Text.Wrap = true;
                 tail.Float(Anchor.Right).Rotation = 90;
                 break;
             case IngamePlayerPosition.Right:
@@ -67,7 +70,8 @@ public sealed class SpeechBubble : Panel
     {
         while (_chatQueue.TryDequeue(out var piece))
         {
-            (Text.Text, Active) = (piece, true);
+            Text.Text = piece;
+            Active = true;
             yield return Wait.Seconds(PieceSeconds);
         }
 

@@ -27,7 +27,8 @@ public sealed class LevelBanner : Row
     public void Show(int level)
     {
         LevelText.Text = CasualNumberHelper.ToPlain(level);
-        (Scale, Active) = (new(SmallestScale), true);
+        Scale = new(SmallestScale);
+        Active = true;
         this.FadeIn();
         this.ScaleTo(1, GrowSeconds).Eased(Ease.OutElastic);
         this.FadeTo(0, Effects.FadeSeconds).Delayed(GrowSeconds + StaySeconds).Then(() => Active = false);

@@ -14,7 +14,11 @@ internal sealed class TableMenu : ShellPart
     public required ScoreboardFailedSignal ScoreboardFailed { get; init; }
     public required ShowGameSettingsViewSignal ShowGameSettingsView { get; init; }
 
-    public override void Reset() => (_amIPausedGame, View.BreakButton.Interactable) = (false, true);
+    public override void Reset()
+    {
+        _amIPausedGame = false;
+        View.BreakButton.Interactable = true;
+    }
 
     protected override void OnRegister()
     {
@@ -58,7 +62,10 @@ internal sealed class TableMenu : ShellPart
     private void OnBreakNotice()
     {
         if (_amIPausedGame && IngameModel.BreakTaker is { } taker && Shell.SmartFoxService.IsItMe(taker))
-            (_amIPausedGame, View.BreakButton.Interactable) = (false, false);
+        {
+            _amIPausedGame = false;
+            View.BreakButton.Interactable = false;
+        }
     }
 
     private void AskForScores()

@@ -35,11 +35,15 @@ internal sealed class TurnTimer : ShellPart
     {
         _autoPlayTimer?.Kill();
         foreach (var seat in View.Seats)
-            (seat.IsActive, seat.TimerContainer.Active) = (seat == active, false);
+        {
+            seat.IsActive = seat == active;
+            seat.TimerContainer.Active = false;
+        }
         if (active is null || IngameModel.MaxPlayTimeSecs <= 0 || IngameModel.BreakTaker is not null)
             return;
 
-        (active.Timer.FillAmount, active.TimerContainer.Active) = (0, true);
+        active.Timer.FillAmount = 0;
+        active.TimerContainer.Active = true;
         _autoPlayTimer = View.Animate(0, 1, IngameModel.MaxPlayTimeSecs, elapsed => active.Timer.FillAmount = elapsed).Then(() =>
         {
             active.TimerContainer.Active = false;

@@ -47,7 +47,9 @@ public sealed class StarView : Node
     {
         var star = Art.Picture("Effect-Star");
         star.Position = Bounds.Size * CoveredShare * new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
-        (star.Alpha, star.Scale, star.SortingOrder) = (0.5f, new(0.2f), Layers.SeatEffects);
+        star.Alpha = 0.5f;
+        star.Scale = new(0.2f);
+        star.SortingOrder = Layers.SeatEffects;
         Add(star);
         container?.AddInPlace(star);
 
