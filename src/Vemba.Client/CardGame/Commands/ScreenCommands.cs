@@ -42,8 +42,12 @@ public sealed class PutInviteRequestDetailsCommand : Command<Node, ServerRoom>
 {
     public required IViewManagerService ViewManagerService { get; init; }
 
-    protected override void Execute(Node container, ServerRoom room) =>
-        ViewManagerService.Create<InviteRequestDetailsView>().With(view => (view.Container, view.Room) = (container, room));
+    protected override void Execute(Node container, ServerRoom room)
+    {
+        var view = ViewManagerService.Create<InviteRequestDetailsView>();
+        view.Container = container;
+        view.Room = room;
+    }
 }
 
 /// <summary>Puts a game's result into the shell's closing dialog.</summary>
@@ -51,6 +55,10 @@ public sealed class PutGameFinishedDetailsCommand : Command<Node, ServerObject>
 {
     public required IViewManagerService ViewManagerService { get; init; }
 
-    protected override void Execute(Node container, ServerObject data) =>
-        ViewManagerService.Create<GameFinishedDetailsView>().With(view => (view.Container, view.Data) = (container, data));
+    protected override void Execute(Node container, ServerObject data)
+    {
+        var view = ViewManagerService.Create<GameFinishedDetailsView>();
+        view.Container = container;
+        view.Data = data;
+    }
 }

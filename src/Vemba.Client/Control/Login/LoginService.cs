@@ -16,7 +16,11 @@ public sealed class LoginService : ILoginService, IInjected
 
     public LoginInfoVO? Info { get; private set; }
 
-    public void OnInjected() => LoginResult.AddListener((status, info) => Info = status ? info : Info);
+    public void OnInjected() => LoginResult.AddListener((status, info) =>
+    {
+        if (status)
+            Info = info;
+    });
 
     public bool HasLoginInfo() => StoredLogins.Type != LoginType.NONE;
 

@@ -116,7 +116,8 @@ public sealed class IngameModel : IIngameModel, IInjected
     /// <summary>The server empties the pot before it reports who has won it, so the result needs the figure from before.</summary>
     private void TrackPot(ServerRoom room)
     {
-        if (room.Id == Table?.Id && GameRoomHelper.Canak(room) is var pot && pot != _currentCanak)
+        var pot = GameRoomHelper.Canak(room);
+        if (room.Id == Table?.Id && pot != _currentCanak)
         {
             LastCanak = _currentCanak;
             _currentCanak = pot;

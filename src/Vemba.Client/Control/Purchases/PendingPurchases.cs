@@ -68,5 +68,5 @@ public sealed class PendingPurchases
         PersistenceService.Save();
     }
 
-    private void Announce(Phrase text) => Alerts.Show(Alerts._(text.Source), Alerts.Red(N_("Kapat")));
+    private void Announce(Phrase text) => Alerts.Show(Alerts._(text), Alerts.Red(N_("Kapat")));
 }

@@ -12,6 +12,8 @@ public sealed class AlertPresenter
 
     public string _(string text, params object?[] args) => LocalizationService._(text, args);
 
+    public string _(Phrase text) => LocalizationService._(text);
+
     public AlertButtonVO Red(Phrase text, Action? onClicked = null) => AlertButtonVO.Red(LocalizationService._(text), onClicked);
 
     public AlertButtonVO Green(Phrase text, Action? onClicked = null) => AlertButtonVO.Green(LocalizationService._(text), onClicked);

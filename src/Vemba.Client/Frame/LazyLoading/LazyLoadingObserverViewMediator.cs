@@ -47,8 +47,8 @@ public sealed class LazyLoadingObserverViewMediator : Mediator<LazyLoadingObserv
 
         var firstTime = !(visible ? seen.Visible : seen.Hidden);
         seen.Last = visible;
-        seen.Visible = seen.Visible || visible;
-        seen.Hidden = seen.Hidden || !visible;
+        seen.Visible |= visible;
+        seen.Hidden |= !visible;
         element.OnLazyUIElement(visible, firstTime);
     }
 

@@ -55,7 +55,8 @@ public sealed class FortuneWheelService : IFortuneWheelService, IInjected
                 return 0;
 
             var elapsed = ((long)(Clock.RealTime - _answeredAt) + HeadStartSeconds) * TimeSpan.MillisecondsPerSecond;
-            return EightHours - elapsed - _state.Time is > 0 and < EightHours and var remaining ? remaining : 0;
+            var remaining = EightHours - elapsed - _state.Time;
+            return remaining is > 0 and < EightHours ? remaining : 0;
         }
     }
 

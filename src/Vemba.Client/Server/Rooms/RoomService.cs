@@ -28,7 +28,11 @@ public sealed class RoomService : IRoomService, IInjected
     public RoomVO[] Rooms => [.. _rooms];
     public JoinAndPlayVO? JoinAndPlayInfo { get; set; }
 
-    public void OnInjected() => SmartFoxConnectionLost.AddListener((_, _) => (_rooms, JoinAndPlayInfo) = ([], null));
+    public void OnInjected() => SmartFoxConnectionLost.AddListener((_, _) =>
+    {
+        _rooms = [];
+        JoinAndPlayInfo = null;
+    });
 
     public bool IsJoined(ServerRoom? room) => JoinedRooms.Any(joined => joined.Id == room?.Id);
 

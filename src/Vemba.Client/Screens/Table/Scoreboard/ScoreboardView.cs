@@ -32,7 +32,8 @@ public sealed class ScoreboardView : View
         Lists.InWell(ScoreScroller).Tall(252),
         Line(new Caption(N_("=SKOR="), Theme.StrongOnDark, Align.Center), TotalScoreTeam1, TotalScoreTeam2)
             .Tall(Theme.ControlHeight)
-            .With(totals => (totals.Background, totals.BackgroundTint) = (Theme.Pill, Theme.Walnut)),
+            .With(totals => totals.Background = Theme.Pill)
+            .With(totals => totals.BackgroundTint = Theme.Walnut),
         CloseButton.Aligned(Align.Center),
     };
 

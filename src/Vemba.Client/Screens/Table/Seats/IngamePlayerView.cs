@@ -64,7 +64,8 @@ public sealed class IngamePlayerView : View
     public void Paint()
     {
         _plate.Sprite = SpriteHelper.ToSprite(IsActive ? "Seat-Active" : int.IsOddInteger(Slot) ? "Seat-Odd" : "Seat-Even");
-        (UsernameText.Color, ChipsText.Color) = IsActive ? (Theme.Ink, Theme.Walnut) : (Theme.Cream, Theme.BrassLight);
+        UsernameText.Color = IsActive ? Theme.Ink : Theme.Cream;
+        ChipsText.Color = IsActive ? Theme.Walnut : Theme.BrassLight;
     }
 
     protected override Node Build() => new Node
