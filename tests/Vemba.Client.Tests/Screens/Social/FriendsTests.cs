@@ -1,7 +1,6 @@
 using Vemba.Client.Screens.Social.Friends;
 using Vemba.Client.Server.Friends;
 using Vemba.Client.Server.Users;
-using Vemba.Client.Tests.Server;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Screens.Social;

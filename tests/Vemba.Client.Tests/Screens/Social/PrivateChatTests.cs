@@ -4,7 +4,6 @@ using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Server.Chat;
-using Vemba.Client.Tests.Server;
 using Vemba.Engine.Input;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Flows;

@@ -1,7 +1,6 @@
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.Report;
-using Vemba.Client.Tests.Server;
 using Vemba.Engine.Graphics;
 using Vemba.Testing.Flows;
 

@@ -1,7 +1,6 @@
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Store.Admin;
-using Vemba.Client.Tests.Server;
 using Vemba.Engine.Input;
 using Vemba.Engine.Text;
 using Vemba.Engine.Widgets;

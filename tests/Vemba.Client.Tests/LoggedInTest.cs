@@ -3,7 +3,7 @@ using Vemba.Net.Protocol;
 using Vemba.Testing.Fakes;
 using Vemba.Testing.Flows;
 
-namespace Vemba.Client.Tests.Server;
+namespace Vemba.Client.Tests;
 
 /// <summary>A guest in the lobby, and short ways to see what the client sends and to speak as the server.</summary>
 public abstract class LoggedInTest : IDisposable

@@ -11,7 +11,7 @@ using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Control;
 
-public sealed class ConnectionTests : IDisposable
+public sealed class ReconnectionTests : IDisposable
 {
     private readonly TestWorld _world = new();
 
