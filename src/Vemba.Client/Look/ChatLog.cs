@@ -12,7 +12,7 @@ public sealed class ChatLog : Panel
 
     /// <param name="capacity">How many lines are kept; the oldest make way.</param>
     public ChatLog(int capacity = UsualCapacity)
-        : base(Theme.Slip, new(Theme.Gap - Theme.GapTiny, Theme.GapSmall, Theme.GapSmall, Theme.GapSmall))
+        : base(Theme.Slip, new(Theme.GapMedium, Theme.GapSmall, Theme.GapSmall, Theme.GapSmall))
     {
         _capacity = capacity;
         Add(_scroller.Fill());

@@ -9,7 +9,7 @@ public sealed class CheckBox : Toggle
     {
         Label = text.ToLabel(style ?? Theme.Body, Align.Start);
         Mark = Art.Icon("Icon-Check", BoxSize - Theme.GapSmall, Theme.TurquoiseDeep);
-        Add(new Row(Theme.GapSmall + Theme.GapTiny) { new Panel(Theme.Field.Background) { Mark }.Sized(BoxSize), Label }.Fill());
+        Add(new Row(Theme.GapMedium) { new Panel(Theme.Field.Background) { Mark }.Sized(BoxSize), Label }.Fill());
     }
 
     public Label Label { get; }

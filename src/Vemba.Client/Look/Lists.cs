@@ -17,7 +17,7 @@ public static class Lists
 
     /// <summary>A row of a list: its cells side by side on a slip.</summary>
     public static Row Row(params ReadOnlySpan<Node> cells) =>
-        new Row(Theme.Gap - Theme.GapTiny).On(Theme.Slip, Insets.Symmetric(Theme.Gap - Theme.GapTiny, 0)).Fill().Tall(RowHeight).Holding(cells);
+        new Row(Theme.GapMedium).On(Theme.Slip, Insets.Symmetric(Theme.GapMedium, 0)).Fill().Tall(RowHeight).Holding(cells);
 
     /// <summary>The slip of that row in a striped list.</summary>
     public static Sprite Stripe(int index) => index % 2 == 0 ? Theme.Slip : Theme.SlipShaded;

@@ -14,5 +14,5 @@ public sealed class LobbyTile : Button
             Tag.Holding(tag).At(Anchor.Bottom));
     }
 
-    public Panel Tag { get; } = new(Theme.Sign, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny));
+    public Panel Tag { get; } = new(Theme.Sign, Insets.Symmetric(Theme.GapMedium, Theme.GapTiny));
 }

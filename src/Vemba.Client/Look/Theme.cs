@@ -8,6 +8,7 @@ public static partial class Theme
 {
     public const float GapTiny = 4;
     public const float GapSmall = 8;
+    public const float GapMedium = 12;
     public const float Gap = 16;
     public const float GapLarge = 24;
     public const float GapHuge = 40;

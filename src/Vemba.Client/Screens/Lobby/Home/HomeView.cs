@@ -81,7 +81,7 @@ public sealed class HomeView : View
         Rails.Bottom(BottomButtons.Holding(FriendsButton, LeaderboardButton, HelpButton, ReportButton, SettingsButton), BottomRailHeight),
     };
 
-    private Row TopRow() => new(Theme.Gap - Theme.GapTiny)
+    private Row TopRow() => new(Theme.GapMedium)
     {
         UserInfoPanel.Sized(UserPanelWidth, 76).Holding(new Row(Theme.GapSmall + 2)
         {

@@ -15,7 +15,7 @@ public sealed class HowToView : View
 
     public PageScroller Scroller { get; } = new();
 
-    public Row DotsContainer { get; } = new(Theme.Gap - Theme.GapTiny, justify: Align.Center);
+    public Row DotsContainer { get; } = new(Theme.GapMedium, justify: Align.Center);
 
     public Button PreviousButton { get; } = Buttons.Icon("Icon-ChevronLeft", face: Theme.AccentFace);
 

@@ -7,7 +7,6 @@ namespace Vemba.Client.Screens.Lobby.Salon;
 /// <summary>A salon: its tables on the felt, its people at the side, and a chat that rises from the bottom rail.</summary>
 public sealed class RoomView : View
 {
-    private const float Gap = Theme.Gap - Theme.GapTiny;
     private const float BottomRailHeight = 88;
     private const float TopRailHeight = 94;
     private const float TopButtonWidth = 213.5f;
@@ -54,8 +53,8 @@ public sealed class RoomView : View
         new Row(Theme.Gap, Align.Stretch)
         {
             new Node { RoomList.Fill(), NoTablesNote }.Growing(),
-            new Column(Gap) { UserListContainer.Growing(), new PrivateChatButtonView() }.Wide(UserListWidth),
-        }.Fill(new(Theme.Gap, BottomRailHeight + Gap, Theme.Gap, TopRailHeight + Gap)),
+            new Column(Theme.GapMedium) { UserListContainer.Growing(), new PrivateChatButtonView() }.Wide(UserListWidth),
+        }.Fill(new(Theme.Gap, BottomRailHeight + Theme.GapMedium, Theme.Gap, TopRailHeight + Theme.GapMedium)),
         Rails.Top(TopRow(), TopRailHeight),
         ChatOverlay.Holding(new Box(Theme.Shade).Fill()).OnLayer(Layers.SalonChat),
         ChatPanel().OnLayer(Layers.SalonChat),
@@ -63,7 +62,7 @@ public sealed class RoomView : View
     }.Fill();
 
     // The radio is a screen of its own, which hangs in the gap that the row leaves for it.
-    private Row TopRow() => new(Gap)
+    private Row TopRow() => new(Theme.GapMedium)
     {
         BackButton,
         TitleText,
@@ -74,7 +73,7 @@ public sealed class RoomView : View
         BuyButton.Wide(TopButtonWidth),
     };
 
-    private Row BottomRow() => new(Gap)
+    private Row BottomRow() => new(Theme.GapMedium)
     {
         ChatContainer.Holding(ChatActivateButton, ChatInput.Growing(), ChatSendButton).Wide(ChatWidth),
         new Spacer(),
@@ -84,7 +83,7 @@ public sealed class RoomView : View
 
     // Its foot stays behind the rail, also while it overshoots.
     private Column ChatPanel() => ChatMessageContainer
-        .On(Theme.Wood, new(Gap, BottomRailHeight + Theme.GapLarge, Gap, 0))
+        .On(Theme.Wood, new(Theme.GapMedium, BottomRailHeight + Theme.GapLarge, Theme.GapMedium, 0))
         .At(Anchor.BottomLeft, Theme.Gap)
         .Sized(ChatWidth, ChatHeight + BottomRailHeight)
         .Holding(

@@ -22,7 +22,7 @@ public sealed class RoomListItemView(ServerRoom room) : View
     public RoomSeatView SeatBottom { get; } = new();
     public RoomSeatView SeatLeft { get; } = new();
 
-    protected override Node Build() => new Panel(Theme.Plaque, Insets.Symmetric(Theme.Gap, Theme.Gap - Theme.GapTiny))
+    protected override Node Build() => new Panel(Theme.Plaque, Insets.Symmetric(Theme.Gap, Theme.GapMedium))
     {
         Art.Picture("Table-Small").Sized(290, 174).At(0, 2),
         Amounts.Chips(ChipsText).At(0, 0),
@@ -33,7 +33,7 @@ public sealed class RoomListItemView(ServerRoom room) : View
         new Row(Theme.GapSmall) { new Caption(N_("Masa"), Theme.BodyOnDark), NoText }.At(Anchor.TopLeft),
         new Row(Theme.GapSmall)
         {
-            new Panel(Theme.Pill, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny)) { BackgroundTint = Theme.TurquoiseDeep }
+            new Panel(Theme.Pill, Insets.Symmetric(Theme.GapMedium, Theme.GapTiny)) { BackgroundTint = Theme.TurquoiseDeep }
                 .Holding(CooperativeText),
             DeleteButton,
         }.At(Anchor.TopRight),

@@ -79,7 +79,7 @@ public sealed class SettingsView : View
     private static SettingsColorButtonView[] Inks() => [.. Theme.ChatInks.Select(color => new SettingsColorButtonView(color))];
 
     private static Row Palette(IEnumerable<Node> inks) =>
-        new Row(Theme.GapSmall, justify: Align.Center) { inks }.On(Theme.Well, Theme.Gap - Theme.GapTiny);
+        new Row(Theme.GapSmall, justify: Align.Center) { inks }.On(Theme.Well, Theme.GapMedium);
 
     private static Caption Heading(Phrase text) => new(text, Theme.Strong.Colored(Theme.TurquoiseDeep));
 

@@ -16,5 +16,5 @@ public sealed class FriendsView() : SlidingDialogView(N_("Arkadaşlar"), width: 
 
     private static Row WinTag() =>
         Amounts.Chips(new Caption(N_("Kazan"), Theme.FigureOnDark with { Size = Theme.SmallestText }))
-            .On(Theme.Sign, new(Theme.GapSmall, Theme.GapTiny, Theme.Gap - Theme.GapTiny, Theme.GapTiny));
+            .On(Theme.Sign, new(Theme.GapSmall, Theme.GapTiny, Theme.GapMedium, Theme.GapTiny));
 }

@@ -11,7 +11,7 @@ public sealed class GiftPanel : Column
     private const float CellHeight = 182;
 
     public GiftPanel()
-        : base(Theme.GapSmall + Theme.GapTiny)
+        : base(Theme.GapMedium)
     {
         TabButton = [.. GiftShelf.All.Select(shelf => new Tab(shelf.Name))];
         Container = [.. GiftShelf.All.Select(_ => new Grid(MostColumns, CellHeight, Theme.GapSmall) { Justify = Align.Stretch })];

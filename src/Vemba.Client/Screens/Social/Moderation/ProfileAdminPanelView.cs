@@ -5,7 +5,7 @@ namespace Vemba.Client.Screens.Social.Moderation;
 /// <summary>An operator's tools against one player. It lies inside that player's profile, and ends with it.</summary>
 public sealed class ProfileAdminPanelView(ServerUser user) : View
 {
-    private const float Gutter = Theme.GapSmall + Theme.GapTiny;
+    private const float Gutter = Theme.GapMedium;
     private const float LockedAlpha = 0.45f;
 
     public ServerUser User => user;

@@ -12,7 +12,7 @@ public sealed class PrivateChatUserItemView(ServerUser user) : View
     public bool IsSelected { get; private set; }
     public bool HasUnreadAnimation { get; private set; }
 
-    public Button Button { get; } = new(Theme.Slip, new(Left: Theme.Gap - Theme.GapTiny, Right: Theme.GapTiny));
+    public Button Button { get; } = new(Theme.Slip, new(Left: Theme.GapMedium, Right: Theme.GapTiny));
     public Label UsernameText { get; } = new(Theme.Strong with { Size = 19 }) { Overflow = Overflow.Ellipsis };
     public Button CloseButton { get; } = new Button { HoverBackground = Theme.Well }.Sized(36);
 

@@ -59,7 +59,7 @@ public sealed class PrivateChatView : View
     protected override Node Build() => new FloatingWindow(
         Frame.On(Theme.Wood, FrameWidth).Holding(
             TitleBar(),
-            new Row(Theme.Gap - Theme.GapTiny, Align.Stretch) { Conversation(), UserList() }.On(Theme.Paper, Theme.Gap - Theme.GapTiny)),
+            new Row(Theme.GapMedium, Align.Stretch) { Conversation(), UserList() }.On(Theme.Paper, Theme.GapMedium)),
         MoveButton,
         FirstCorner).OnLayer(Layers.PrivateChat);
 
@@ -75,7 +75,7 @@ public sealed class PrivateChatView : View
     };
 
     private Column Conversation() => ChatPanel.Sized(510, ChatHeight).Holding(
-        new Row(Theme.Gap - Theme.GapTiny)
+        new Row(Theme.GapMedium)
         {
             ProfilePicture,
             new Column(Theme.GapTiny) { UsernameText, new Row(Theme.GapSmall) { VibrationButton, BlockButton, ReportButton } }.Growing(),

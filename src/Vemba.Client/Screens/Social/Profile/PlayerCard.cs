@@ -10,7 +10,7 @@ public sealed class PlayerCard : Column
     private const float NoticeFadeSeconds = 0.7f;
 
     public PlayerCard()
-        : base(Theme.GapSmall + Theme.GapTiny) => this.On(Theme.Baize, new(Theme.Gap, Theme.Gap, Theme.Gap, Theme.GapLarge)).Holding(
+        : base(Theme.GapMedium) => this.On(Theme.Baize, new(Theme.Gap, Theme.Gap, Theme.Gap, Theme.GapLarge)).Holding(
             new Panel
             {
                 ProfilePictureButton.Holding(ProfilePicture),
@@ -54,7 +54,7 @@ public sealed class PlayerCard : Column
     }
 
     private static Row Sign(Node picture, Label text) =>
-        new Row(Theme.GapSmall) { picture, text }.On(Theme.Sign, Insets.Symmetric(Theme.Gap - Theme.GapTiny, Theme.GapTiny)).Hidden();
+        new Row(Theme.GapSmall) { picture, text }.On(Theme.Sign, Insets.Symmetric(Theme.GapMedium, Theme.GapTiny)).Hidden();
 
     private static Row Purse(string picture, Label amount) =>
         new Row { Art.Picture(picture).Sized(36), amount.Growing() }.On(Theme.Plaque, new(Left: Theme.GapSmall, Right: Theme.Gap)).Tall(52);

@@ -5,7 +5,7 @@ namespace Vemba.Client.Screens.Social.Profile;
 /// <summary>The profile's usual face: level, figures, and the buttons for another player or for oneself.</summary>
 public sealed class ProfilePanel : Column
 {
-    private const float Gutter = Theme.GapSmall + Theme.GapTiny;
+    private const float Gutter = Theme.GapMedium;
 
     // A third of the panel, so that the buttons stand under the three scores.
     private const float ButtonWidth = 210.5f;

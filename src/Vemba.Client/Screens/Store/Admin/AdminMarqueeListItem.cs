@@ -4,7 +4,7 @@ namespace Vemba.Client.Screens.Store.Admin;
 public sealed class AdminMarqueeListItem : Row
 {
     public AdminMarqueeListItem()
-        : base(Theme.Gap) => this.On(Theme.Slip, Insets.Symmetric(Theme.Gap, Theme.GapSmall + Theme.GapTiny))
+        : base(Theme.Gap) => this.On(Theme.Slip, Insets.Symmetric(Theme.Gap, Theme.GapMedium))
             .Holding(new Column(Theme.GapTiny) { Text, DateText }.Growing(), ApproveButton, DeleteButton);
 
     public Label Text { get; } = new(Theme.Body) { Wrap = true };

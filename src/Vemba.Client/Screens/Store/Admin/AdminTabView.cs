@@ -14,7 +14,7 @@ public abstract class AdminTabView : View
     protected static Column Section(string icon, Phrase title, params ReadOnlySpan<Node> content) =>
         new Column(Theme.Gap) { Heading(icon, title) }.On(Theme.Slip, Theme.GapLarge).Holding(content).Growing();
 
-    protected static Row Heading(string icon, Phrase title) => new(Theme.GapSmall + Theme.GapTiny)
+    protected static Row Heading(string icon, Phrase title) => new(Theme.GapMedium)
     {
         Art.Icon(icon, IconSize, Theme.BrassDeep),
         new Caption(title, Theme.Strong.Colored(Theme.TurquoiseDeep)),

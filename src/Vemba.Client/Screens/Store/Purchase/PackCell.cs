@@ -23,7 +23,7 @@ public sealed class PackCell(Jewel velvet, bool isBestOffer) : PurchaseItemView
         Discount.Active = isBestOffer;
         Discount.Add(new Row(Theme.GapSmall) { Star(), new Caption(N_("Avantaj"), Theme.ButtonTextOnBrass), Star() });
         var price = new Row(justify: Align.Center) { PriceText, GemPriceText }.On(Theme.BrassFace, new(Bottom: 2));
-        return BuyButton.On(velvet.Plate, isBestOffer ? Theme.GapLarge : Theme.Gap - Theme.GapTiny).Fill().Holding(
+        return BuyButton.On(velvet.Plate, isBestOffer ? Theme.GapLarge : Theme.GapMedium).Fill().Holding(
             new Column(Theme.GapTiny)
             {
                 Discount.Aligned(Align.Center),
