@@ -56,8 +56,13 @@ internal sealed class Medallion(Glazes glazes, int petals, bool pointed, int siz
 
         void Paint(float distance, Vector3 glaze)
         {
-            colour = Vector3.Lerp(colour, Glazes.Ink, Coverage(distance - Outline));
-            colour = Vector3.Lerp(colour, glaze, Coverage(distance + Outline));
+            // Nearly every pixel lies well outside a shape or well inside it, and needs no mixing.
+            if (distance > Outline + _pixel)
+                return;
+
+            colour = distance < -Outline - _pixel
+                ? glaze
+                : Vector3.Lerp(Vector3.Lerp(colour, Glazes.Ink, Coverage(distance - Outline)), glaze, Coverage(distance + Outline));
         }
     }
 

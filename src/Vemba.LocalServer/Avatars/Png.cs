@@ -29,7 +29,7 @@ internal static class Png
                 {
                     var colour = colourAt(x, y);
                     for (var channel = 0; channel < Channels; channel++)
-                        row[1 + x * Channels + channel] = byte.CreateSaturating(colour[channel]);
+                        row[1 + x * Channels + channel] = (byte)Math.Clamp((int)colour[channel], byte.MinValue, byte.MaxValue);
                 }
 
                 deflater.Write(row);
