@@ -30,6 +30,35 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Text_that_stops_turning_comes_to_rest_as_sharp_as_text_that_never_moved()
+    {
+        using var window = new SKBitmap(1280, 800);
+        using var canvas = new SKCanvas(window);
+        var label = Show(new Label(Plain.Colored(Color.White)) { Text = "Vemba" });
+        var turning = PixelsAfter(10, 20, 30);
+        var resting = PixelsAfter(30, 30);
+        Assert.True(double.IsPositiveInfinity(Stage.Scheduler.IdleTime));
+
+        label.Destroy();
+        label = Show(new Label(Plain.Colored(Color.White)) { Text = "Vemba" });
+        Assert.Equal(PixelsAfter(30), resting);
+        Assert.NotEqual(resting, turning);
+        Assert.InRange(turning.Sum(pixel => (double)pixel.Red) / resting.Sum(pixel => pixel.Red), 0.9, 1.1);
+
+        SKColor[] PixelsAfter(params float[] angles)
+        {
+            foreach (var angle in angles)
+            {
+                label.Rotation = angle;
+                Stage.Update();
+                Stage.Draw(canvas);
+            }
+
+            return window.Pixels;
+        }
+    }
+
+    [Fact]
     public void A_button_that_is_freed_under_the_pointer_is_drawn_again()
     {
         using var surface = SKSurface.CreateNull(1280, 800);

@@ -22,6 +22,9 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     /// <summary>Pixels per canvas unit.</summary>
     public float Density { get; private set; }
 
+    /// <summary>How the node is turned and scaled, without where it stands.</summary>
+    public Matrix3x2 Warp { get; private set; }
+
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being painted.");
 
     /// <summary>Starts on the rasters that the frame lacks, and marks the others as still in use.</summary>
@@ -93,6 +96,14 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         Canvas.DrawText(blob, MathF.Round(topLeft.X * Density), MathF.Round(topLeft.Y * Density), _paint);
     }
 
+    /// <param name="image">Made for the current <see cref="Density"/>, with a frame of that many pixels around its content.</param>
+    public void DrawPixels(SKImage image, int frame, Vector2 topLeft)
+    {
+        var corner = Vector2.Round(topLeft * Density) - new Vector2(frame);
+        _paint.Color = Color.White.ToSkia(_alpha);
+        Canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(_filterMode), _paint);
+    }
+
     /// <summary>Limits the rest of this node's painting.</summary>
     public void ClipRect(Vector2 topLeft, Vector2 size) => Canvas.ClipRect(ToPixels(topLeft, size));
 
@@ -120,6 +131,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         _canvas = canvas;
         _shade = item.Shade;
         Density = item.Density;
+        Warp = item.Transform with { Translation = default };
         _alpha = item.Shade == Shade.Disabled ? item.Alpha * DisabledOpacity : item.Alpha;
         _filterMode = item.IsOnPixelGrid ? SKFilterMode.Nearest : SKFilterMode.Linear;
 

@@ -14,6 +14,7 @@ public class Label(TextStyle style, Align align = Align.Start) : Node
     private List<Glyph>? _glyphs;
     private (Vector2 Box, TextLayout Layout)? _fitted;
     private TextPicture? _picture;
+    private (long Frame, Matrix3x2 Warp, bool IsWarping)? _painted;
 
     public string Text { get; set => SetText(ref field, value ?? ""); } = "";
     public TextStyle Style { get; set => SetText(ref field, value); } = style;
@@ -50,7 +51,11 @@ public class Label(TextStyle style, Align align = Align.Start) : Node
         }
 
         var spare = LaidOut.Size - layout.Size;
-        _picture.Paint(painter, new(Align.Before(spare.X), spare.Y / 2), Style.Color, Style.Shadow);
+        var topLeft = new Vector2(Align.Before(spare.X), spare.Y / 2);
+        if (IsWarping(painter.Warp))
+            _picture.PaintFlat(painter, topLeft, Style.Color, Style.Shadow);
+        else
+            _picture.Paint(painter, topLeft, Style.Color, Style.Shadow);
     }
 
     protected override Vector2 MeasureContent(float availableWidth)
@@ -60,6 +65,22 @@ public class Label(TextStyle style, Align align = Align.Start) : Node
     }
 
     protected override void OnDestroy() => _picture?.Release();
+
+    /// <summary>Whether the angle or scale differs from the last frame's. Skia would rasterise and keep the letters for each.</summary>
+    private bool IsWarping(Matrix3x2 warp)
+    {
+        var frame = Stage!.Clock.Frame;
+        if (_painted?.Frame == frame)
+            return _painted.Value.IsWarping;
+
+        var isWarping = _painted?.Frame == frame - 1 && _painted.Value.Warp != warp && !warp.IsIdentity;
+        _painted = (frame, warp, isWarping);
+
+        // This may be the movement's last frame, and the letters must come to rest sharp.
+        if (isWarping)
+            Stage.Scheduler.After(0, Repaint);
+        return isWarping;
+    }
 
     private TextLayout Break(List<Glyph> glyphs, float width) => new(glyphs, Style.Size, Wrap ? width : float.PositiveInfinity);
 
