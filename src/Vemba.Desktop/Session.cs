@@ -15,10 +15,12 @@ internal sealed class Session : IDisposable
     /// <exception cref="StartupException">The settings or the local server cannot be used.</exception>
     public Session(LaunchOptions options, DataFolder folder, Deployment deployment, ILogger log, Faults faults, Action wake)
     {
-        var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name));
-        Stage = new(TimeProvider.System, faults, new Random());
+        // Each of these three spends its time loading libraries, so they do it side by side.
+        var reading = Task.Run(() => SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name)));
+        var staging = Task.Run(() => new Stage(TimeProvider.System, faults, new Random()));
         _platform = new(folder, options.UsesSandbox, log, wake);
-        settings = options.ApplyTo(settings, deployment.WaitForConfigUrl());
+        Stage = staging.GetAwaiter().GetResult();
+        var settings = options.ApplyTo(reading.GetAwaiter().GetResult(), deployment.WaitForConfigUrl());
 
         // A first request takes long at both ends. Made now, that time passes while the game is being built.
         if (options.ConfigUrl is null)

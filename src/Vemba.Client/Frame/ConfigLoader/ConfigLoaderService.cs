@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Vemba.Client.Frame.Routines;
 using Vemba.Client.Frame.Startup;
 using Vemba.Client.Platform;
@@ -7,11 +8,9 @@ using Vemba.Client.Platform;
 namespace Vemba.Client.Frame.ConfigLoader;
 
 /// <inheritdoc cref="IConfigLoaderService"/>
-public sealed class ConfigLoaderService : IConfigLoaderService
+public sealed partial class ConfigLoaderService : IConfigLoaderService
 {
     private const char ByteOrderMark = '\uFEFF';
-
-    private readonly JsonSerializerOptions _json = new() { RespectNullableAnnotations = true };
 
     public required StartupSettings Settings { get; init; }
     public required IRoutineRunnerService RoutineRunnerService { get; init; }
@@ -71,7 +70,7 @@ public sealed class ConfigLoaderService : IConfigLoaderService
 
         try
         {
-            var config = JsonSerializer.Deserialize<ConfigVO>(Encoding.UTF8.GetString(response.Body).TrimStart(ByteOrderMark), _json);
+            var config = JsonSerializer.Deserialize(Encoding.UTF8.GetString(response.Body).TrimStart(ByteOrderMark), Json.Default.ConfigVO);
             return config is { host: "" } ? config with { host = Settings.DefaultHost } : config;
         }
         catch (JsonException)
@@ -79,4 +78,9 @@ public sealed class ConfigLoaderService : IConfigLoaderService
             return null;
         }
     }
+
+    // Generated, because the serialiser's own reflection would hold up the first frame.
+    [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(ConfigVO))]
+    private sealed partial class Json : JsonSerializerContext;
 }
