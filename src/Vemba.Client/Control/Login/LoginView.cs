@@ -1,3 +1,5 @@
+using Vemba.Client.Screens.Lobby.Home;
+
 namespace Vemba.Client.Control.Login;
 
 /// <summary>The coffee house at dusk, with the logo in its window and the three ways to sign in on the table.</summary>
@@ -21,6 +23,7 @@ public sealed class LoginView : View
         _scenery.FadeIn();
         Enter(Logo, fromY: 0);
         Enter(ButtonContainer, ButtonsStartY);
+        this.After(EntryDelaySeconds + EntrySeconds, () => _scenery.Add(new LobbyPreload()));
     }
 
     protected override Node Build() => new Node

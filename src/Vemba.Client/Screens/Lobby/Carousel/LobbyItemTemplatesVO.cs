@@ -22,6 +22,8 @@ public sealed class LobbyItemTemplatesVO
 
     public LobbyItemTemplate Ustavarin { get; } = new("Salon-Ustavarin", N_("Ustavarin"));
 
+    public IEnumerable<LobbyItemTemplate> All => [Beyvarin, Caylakvarin, Hanvarin, Kelvarin, Sehvarin, SeriSalon, Sultanvarin, Ustavarin];
+
     /// <summary>In any letter case; null for a room that has no card.</summary>
     public LobbyItemTemplate? GetByName(string? name) => name?.ToLowerInvariant() switch
     {

@@ -10,6 +10,9 @@ namespace Vemba.Client.Screens.Lobby.Home;
 /// <summary>The lobby: the player's panel on the top rail, the salons in the middle, the other screens along the bottom.</summary>
 public sealed class HomeView : View
 {
+    internal const float GlowSize = 760;
+    internal const float LogoWidth = 216;
+
     private const float TopRailHeight = 96;
     private const float BottomRailHeight = 84;
     private const float UserPanelWidth = 356;
@@ -70,14 +73,14 @@ public sealed class HomeView : View
         TableLayout.Board(Art.Preload("Table-Felt").At(TableLayout.Felt)),
         new Node
         {
-            Art.Picture("Effect-Glow").Sized(760).At(0, 70).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.3f)),
+            Art.Picture("Effect-Glow").Sized(GlowSize).At(0, 70).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.3f)),
             LobbyContainer.At(new Anchor(new(0, 0.5f), new(1, 0.5f), new(0.5f)), y: -Theme.Gap),
             PlayNow().At(0, -228),
             TopLeftButtons.Holding(GiftButton, new PrivateChatButtonView()).At(Anchor.TopLeft, Theme.GapLarge, -Theme.GapLarge),
             TopRightButtons.Holding(RewardedVideoButton, FortuneWheelButton).At(Anchor.TopRight, -Theme.GapLarge, -Theme.GapLarge),
         }.Fill(new(Bottom: BottomRailHeight, Top: TopRailHeight)),
         Rails.Top(TopRow(), TopRailHeight),
-        Art.Picture("Brand-Logo").Wide(216).At(Anchor.Top),
+        Art.Picture("Brand-Logo").Wide(LogoWidth).At(Anchor.Top),
         Rails.Bottom(BottomButtons.Holding(FriendsButton, LeaderboardButton, HelpButton, ReportButton, SettingsButton), BottomRailHeight),
     };
 
