@@ -46,7 +46,7 @@ internal sealed class Announcer(Table table)
         {
             user.Send(hand.Phase switch
             {
-                // "$SCP" makes a client forget the highest bid, so once there is a bid its repetition names the bidder instead.
+                // Once there is a bid, its repetition names the bidder together with the highest bid, which "$SCP" leaves out.
                 HandPhase.Bidding => hand.Bids is [.., var last] ? GameMessages.BidMade(hand, last) : GameMessages.FirstBidder(hand),
                 HandPhase.NamingTrump when table.Seats[hand.Turn] == user => GameMessages.ChooseTrump,
 

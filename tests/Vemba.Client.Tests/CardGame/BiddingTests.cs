@@ -8,14 +8,20 @@ namespace Vemba.Client.Tests.CardGame;
 public sealed class BiddingTests : ScriptedTableTest
 {
     [Theory]
-    [InlineData(0, 6, 6, 6)]
-    [InlineData(8, 3, 9, 9)]
-    [InlineData(11, 0, 12, 12)]
-    [InlineData(12, 0, 12, 0)]
-    public void Only_a_higher_bid_is_offered_and_sent(int highest, int numbersLeft, int pressed, int sent)
+    [InlineData(0, 6, 6, 6, false)]
+    [InlineData(8, 3, 9, 9, false)]
+    [InlineData(11, 0, 12, 12, false)]
+    [InlineData(12, 0, 12, 0, false)]
+    [InlineData(8, 3, 9, 9, true)]
+    [InlineData(12, 0, 12, 0, true)]
+    public void Only_a_higher_bid_is_offered_and_sent(int highest, int numbersLeft, int pressed, int sent, bool calledAgain)
     {
         var dialog = Game.WaitFor<ChooseCountView>();
         SayBid(4, highest, next: 1);
+
+        // A call to bid that names the player again keeps the highest bid.
+        if (calledAgain)
+            Say("$SCP", new() { { "cp", 1 } });
         Assert.Equal(numbersLeft, dialog.NumberButtons.Values.Count(button => button.Interactable));
 
         Game.Bid(pressed);

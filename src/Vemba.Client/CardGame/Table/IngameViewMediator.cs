@@ -146,7 +146,8 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
         if (!Expects(_state.Contract is null, VembaExtensionCommands.SetChooserPlayer))
             return;
 
-        SetChooser(slot, Bids.Pass);
+        // It names the bidder only: the highest bid of the hand stands.
+        SetChooser(slot, _state.Chooser.Value);
         Turns.SetActiveSlot(slot);
     }
 
