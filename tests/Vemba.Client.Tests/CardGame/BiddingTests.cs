@@ -88,6 +88,20 @@ public sealed class BiddingTests : ScriptedTableTest
     }
 
     [Fact]
+    public void A_notice_shown_again_stays_its_full_time()
+    {
+        Say("$SK", new() { { "koz", 4 }, { "count", 8 }, { "slotId", 3 } });
+        Game.WaitFor<AlertView>();
+        Game.Advance(6);
+        Say("$SFC", new() { { "cp", 2 }, { "myc", new int[13] } });
+        Say("$SK", new() { { "koz", 1 }, { "count", 9 }, { "slotId", 3 } });
+
+        Game.Advance(8);
+        Assert.NotNull(Game.Find<AlertView>());
+        Game.WaitUntilGone<AlertView>(seconds: 3);
+    }
+
+    [Fact]
     public void The_holder_can_lead_while_the_notice_is_up_which_then_makes_way()
     {
         Say("$SK", new() { { "koz", 4 }, { "count", 8 }, { "slotId", 1 } });

@@ -9,6 +9,8 @@ internal sealed class Prompts
     private const string CoopInfoId = "ingame-coop-info";
     private const float CoopInfoSeconds = 10;
 
+    private DelayedCall? _coopInfoTimer;
+
     public required IViewManagerService ViewManagerService { get; init; }
     public required ILocalizationService LocalizationService { get; init; }
     public required IIngameModel IngameModel { get; init; }
@@ -53,10 +55,16 @@ internal sealed class Prompts
 
         // The holder's turn is already running, so the notice must leave both hands in sight and within reach.
         Alerts.Show(new AlertVO(LocalizationService._(text), Alerts.Red(N_("TAMAM"))) { Id = CoopInfoId, IsModeless = true });
-        table.After(CoopInfoSeconds, CloseCoopInfo);
+        _coopInfoTimer = table.After(CoopInfoSeconds, CloseCoopInfo);
     }
 
-    public void CloseCoopInfo() => Alerts.Close(CoopInfoId);
+    /// <summary>Also stops the notice's timer, which would otherwise close a later notice early.</summary>
+    public void CloseCoopInfo()
+    {
+        _coopInfoTimer?.Kill();
+        _coopInfoTimer = null;
+        Alerts.Close(CoopInfoId);
+    }
 
     private void Wait(Phrase text)
     {
