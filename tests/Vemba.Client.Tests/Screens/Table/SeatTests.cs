@@ -122,6 +122,44 @@ public sealed class SeatTests : IDisposable
         Assert.False(bubble.IsShown);
     }
 
+    [Fact]
+    public void A_bubble_leaves_every_seats_gift_in_sight()
+    {
+        _game.OpenTable();
+        foreach (var slot in new[] { 2, 3, 4 })
+        {
+            var peer = _game.SeatPeer(slot, $"Konuşkan {slot}");
+            _game.World.Server.ChangeAccount(peer.MySelf!.Name, account => account.TemporaryGift = 14);
+            peer.Send(new ExtensionRequest("$SG"));
+            peer.Send(new PublicMessageRequest("Bu el bizim ortak, rahat ol!"));
+        }
+
+        _game.Advance(0.5f);
+        Assert.All([_game.Shell.PlayerLeft, _game.Shell.PlayerTop, _game.Shell.PlayerRight], seat =>
+        {
+            Assert.True(seat.ChatBubbleContainer.IsShown && seat.Gift.IsShown);
+            Assert.False(seat.ChatBubbleContainer.ScreenBounds.Overlaps(seat.Gift.ScreenBounds), $"{seat.PlayerPosition}");
+        });
+    }
+
+    [Fact]
+    public void A_bubble_leaves_with_its_speaker_and_the_next_occupant_says_nothing_of_it()
+    {
+        var bubble = _game.OpenTable().Shell.PlayerTop.ChatBubbleContainer;
+        var peer = _game.SeatPeer(3);
+        peer.Send(new PublicMessageRequest(new string('a', 60)));
+        _game.Advance(1);
+        Assert.True(bubble.IsShown);
+
+        peer.Send(new LeaveRoomRequest(peer.LastJoinedRoom!));
+        _game.Advance(0.1f);
+        Assert.False(bubble.IsShown);
+
+        _game.SeatPeer(3, "Yeni Gelen");
+        _game.Advance(5);
+        Assert.False(bubble.IsShown);
+    }
+
     [Theory]
     [InlineData(1, 3, 3, true)]
     [InlineData(1, -4, 1, true)]

@@ -15,7 +15,6 @@ public sealed class IngamePlayerView : View
     {
         PlayerPosition = position;
         _place = place;
-        ChatBubbleContainer = new(position);
         this.At(place);
     }
 
@@ -55,7 +54,7 @@ public sealed class IngamePlayerView : View
     public Image Timer { get; } = TimerRing(Theme.CoralDeep);
 
     public SeatGift Gift { get; } = new();
-    public SpeechBubble ChatBubbleContainer { get; }
+    public SpeechBubble ChatBubbleContainer { get; } = new();
 
     /// <summary>Has the seat drawn again, for a change in its user's variables.</summary>
     public void Refresh() => OnChangedSignal?.Invoke();

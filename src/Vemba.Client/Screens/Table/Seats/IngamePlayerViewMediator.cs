@@ -11,6 +11,7 @@ namespace Vemba.Client.Screens.Table.Seats;
 public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
 {
     private (ServerUser? User, string? Photo) _pictured;
+    private ServerUser? _speaker;
 
     public required IProfilePictureService ProfilePictureService { get; init; }
     public required ISmartFoxService SmartFoxService { get; init; }
@@ -41,6 +42,11 @@ public sealed class IngamePlayerViewMediator : ScreenMediator<IngamePlayerView>
 
     private void Render()
     {
+        // A line is its speaker's, and leaves with them.
+        if (View.User != _speaker)
+            View.ChatBubbleContainer.Hush();
+        _speaker = View.User;
+
         var isFree = View is { User: null, IsBot: false };
         var person = View.Occupant.Person;
         View.EmptyContainer.Active = isFree && View.Action == ButtonAction.None;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vemba.Client.Control.Models;
 
 namespace Vemba.Client.Screens.Table.Seats;
 
@@ -8,42 +7,30 @@ public sealed class SpeechBubble : Panel
 {
     private const int PieceLength = 25;
     private const float PieceSeconds = 5;
-    private const float Clearance = 12;
-    private const float TailInset = 42;
-
-    // The room between the top seat and the table's figures.
-    private const float WidestAtTop = 176;
+    private const float TailLength = 10;
 
     private readonly Queue<string> _chatQueue = [];
+    private Routine? _routine;
 
-    public SpeechBubble(IngamePlayerPosition position)
-        : base(Theme.Popover, Insets.Symmetric(Theme.Gap, Theme.GapSmall + 2))
+    /// <summary>
+    /// Lies over the name and chips of its own seat and points at the speaker's picture, so that it covers no gift, badge, hand
+    /// or figure of the table, at any seat.
+    /// </summary>
+    public SpeechBubble()
+        : base(Theme.Popover, Insets.Symmetric(Theme.GapSmall + 2, Theme.GapSmall))
     {
         SortingOrder = Layers.SeatEffects;
         IgnoresPointer = true;
-        MinSize = new(84, 0);
+        var left = TableLayout.SeatSize.X / 2 + TableLayout.SeatPicture.Max.X + TailLength;
+        this.At(Anchor.Left.WithPivot(0, 0.5f), left);
+        // The whole of the name and chips is hidden, so that no half of them peeks out beside a short line.
+        MinSize = new(TableLayout.SeatSize.X - left - Theme.GapSmall, TableLayout.SeatSize.Y - 2 * Theme.GapSmall);
+        MaxSize = MinSize with { Y = float.PositiveInfinity };
+        Text.Wrap = true;
+
         var tail = Art.Picture("Seat-BubbleTail");
         this.Holding(Text.Fill(), tail);
-
-        // Each bubble grows away from the window's edge, and away from the indices of the nearest hand.
-        switch (position)
-        {
-            case IngamePlayerPosition.Top:
-                this.At(Anchor.Left.WithPivot(1, 0.5f), -Clearance);
-                MaxSize = new(WidestAtTop, float.PositiveInfinity);
-                Text.Wrap = true;
-                tail.Float(Anchor.Right).Rotation = 90;
-                break;
-            case IngamePlayerPosition.Right:
-                this.At(Anchor.TopRight.WithPivot(1, 0), 0, Clearance);
-                tail.Float(Anchor.BottomRight, -TailInset);
-                break;
-            default:
-                this.At(Anchor.TopLeft.WithPivot(0, 0), 0, Clearance);
-                tail.Float(Anchor.BottomLeft, TailInset);
-                break;
-        }
-
+        tail.Float(Anchor.Left).Rotation = -90;
         tail.Anchor = tail.Anchor.WithPivot(0.5f, 0.5f);
     }
 
@@ -63,7 +50,16 @@ public sealed class SpeechBubble : Panel
         foreach (var piece in Pieces(message))
             _chatQueue.Enqueue(piece);
         if (!Active)
-            StartRoutine(RunChatQueue());
+            _routine = StartRoutine(RunChatQueue());
+    }
+
+    /// <summary>Forgets what is still to be said, for the speaker has left the seat.</summary>
+    public void Hush()
+    {
+        _routine?.Kill();
+        _routine = null;
+        _chatQueue.Clear();
+        Active = false;
     }
 
     private IEnumerable<Wait> RunChatQueue()
