@@ -62,6 +62,36 @@ public sealed class TableCommandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void A_break_stops_the_turn_timer_for_players_and_spectators_alike(int slot)
+    {
+        var owner = _game.JoinPeersTable(slot, TableFlows.TableSettings(turnSeconds: 20)).MySelf!.Name;
+        var timer = _game.Shell.Seats.Single(seat => seat.Slot == 1).TimerContainer;
+        _game.Receive("$SNP", new() { { "np", 1 } });
+        Assert.True(timer.IsShown);
+
+        _game.Receive("$GP", new() { { "isPause", true }, { "userName", owner }, { "count", 60 } });
+        _game.Advance(10);
+        Assert.False(timer.IsShown);
+
+        _game.Receive("$GP", new() { { "isPause", false }, { "userName", owner }, { "count", 0 } });
+        _game.Advance(15);
+        Assert.True(timer.IsShown);
+    }
+
+    [Fact]
+    public void A_break_of_someone_unknown_here_does_not_name_the_last_taker()
+    {
+        var owner = _game.JoinPeersTable(slot: 2).MySelf!.Name;
+        _game.Receive("$GP", new() { { "isPause", true }, { "userName", owner }, { "count", 60 } });
+        Assert.NotNull(_game.Find<BreakView>());
+
+        _game.Receive("$GP", new() { { "isPause", true }, { "userName", "Gelip Giden" }, { "count", 60 } });
+        Assert.Null(_game.Find<BreakView>());
+    }
+
+    [Theory]
     [InlineData("Evet", true)]
     [InlineData("Hayır", false)]
     public void The_vote_on_removing_a_player_is_sent(string button, bool vote)

@@ -4,7 +4,7 @@ using Vemba.Client.Screens.Table.Break;
 
 namespace Vemba.Client.Control.Tables;
 
-/// <summary>A break begins or ends. Spectators are not held up by it.</summary>
+/// <summary>A break begins or ends. It stops the turn's time for everyone at the table, and only the players see it.</summary>
 public sealed class CheckPauseGameCommand() : ExtensionResponseCommand(SmartFoxExtensionCommands.GamePauseOrPlay)
 {
     public required ISmartFoxService SmartFoxService { get; init; }
@@ -15,17 +15,27 @@ public sealed class CheckPauseGameCommand() : ExtensionResponseCommand(SmartFoxE
 
     protected override void Handle(ServerObject data)
     {
-        if (RoomService.CurrentGame is null || IngameModel.AmISpectator)
+        if (RoomService.CurrentGame is null)
         {
             RunOn();
             return;
         }
 
         var paused = data.GetBool("isPause");
+        var taker = SmartFoxService.Client.GetUserByName(data.GetUtfString("userName"));
+        if (IngameModel.AmISpectator)
+        {
+            IngameModel.BreakTaker = paused ? taker : null;
+            PauseGame.Dispatch(paused);
+            RunOn();
+            return;
+        }
+
+        // A taker unknown here closes the overlay rather than leave an earlier taker's name on it.
         if ((paused ? ViewManagerService.GetOrCreate<BreakView>() : ViewManagerService.Get<BreakView>()) is { } view)
         {
             view.Status = paused;
-            view.User = SmartFoxService.Client.GetUserByName(data.GetUtfString("userName")) ?? view.User;
+            view.User = taker;
             view.Timeout = data.GetInt("count");
             IngameModel.BreakTaker = paused ? view.User : null;
         }
