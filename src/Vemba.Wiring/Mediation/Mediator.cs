@@ -27,6 +27,13 @@ public abstract class Mediator
             resolved(value);
     });
 
+    /// <summary>Continues when the promise resolves or fails, unless the mediator has been removed by then.</summary>
+    public Promise<T> When<T>(Promise<T> promise, Action<T> resolved, Action<Exception> failed) => When(promise, resolved).Catch(error =>
+    {
+        if (!_isRemoved)
+            failed(error);
+    });
+
     internal abstract void Attach(View view);
 
     internal void Register() => OnRegister();

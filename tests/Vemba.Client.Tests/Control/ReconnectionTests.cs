@@ -5,6 +5,7 @@ using Vemba.Client.Frame.Connectivity;
 using Vemba.Client.Frame.Splash;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Table.Lag;
+using Vemba.Client.Server.Connection;
 using Vemba.Client.Server.Events;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Flows;
@@ -36,6 +37,26 @@ public sealed class ReconnectionTests : IDisposable
         game.Advance(3);
         Assert.Single(game.All<LoginView>());
         Assert.Null(game.Find<SplashView>());
+    }
+
+    [Fact]
+    public void A_configuration_that_fails_after_the_splash_screen_has_gone_leaves_the_client_alone()
+    {
+        _world.Settings = _world.Settings with { UseCachedConfigWhenFailedToLoad = false };
+        _world.Web.Intercept = _ => new([], "Timed out");
+        using var game = new GameDriver(_world);
+        game.Advance(0.5f);
+        var client = game.Get<ISmartFoxService>().Client;
+
+        _world.Web.Intercept = _ =>
+        {
+            game.Get<IViewManagerService>().Destroy<SplashView>();
+            return new([], "Timed out");
+        };
+        game.Advance(1.5f);
+
+        Assert.Null(game.Find<SplashView>());
+        Assert.Same(client, game.Get<ISmartFoxService>().Client);
     }
 
     [Fact]

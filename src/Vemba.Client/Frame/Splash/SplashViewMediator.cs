@@ -24,7 +24,7 @@ public sealed class SplashViewMediator : ScreenMediator<SplashView>
         Load();
     }
 
-    private void Load() => When(ConfigLoaderService.Load(), _ => SmartfoxService.Connect()).Catch(_ => Retry());
+    private void Load() => When(ConfigLoaderService.Load(), _ => SmartfoxService.Connect(), _ => Retry());
 
     private void OnConnectionResult(bool success)
     {
