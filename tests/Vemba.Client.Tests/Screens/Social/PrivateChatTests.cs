@@ -2,6 +2,7 @@ using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.Persistence;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.PrivateChat;
+using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Server.Chat;
 using Vemba.Engine.Input;
@@ -228,6 +229,24 @@ public sealed class PrivateChatTests : LoggedInTest
 
         LoseConnection();
         Game.WaitUntil(() => window.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_table_menu_folds_under_a_conversation_or_a_profile_that_opens_over_it()
+    {
+        var window = ChatWith(_kemal);
+        var shell = Game.OpenTable().Shell;
+        Game.SeatPeer(slot: 4);
+        Game.Click(shell.DropdownButton);
+        Game.Hear(_kemal, "orada mısın?");
+        Assert.True(window.IsShown);
+        Assert.False(shell.Dropdown.IsShown);
+
+        Game.Click(window.CloseButton);
+        Game.Click(shell.DropdownButton);
+        Game.Click(shell.PlayerLeft.Button);
+        Game.WaitFor<ProfileView>();
+        Assert.False(shell.Dropdown.IsShown);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Vemba.Client.Control.Signals;
+using Vemba.Client.Screens.Social.PrivateChat;
+using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Store.Purchase;
 
 namespace Vemba.Client.Screens.Table.Shell;
@@ -13,6 +15,7 @@ internal sealed class TableMenu : ShellPart
     public required ScoreboardReadySignal ScoreboardReady { get; init; }
     public required ScoreboardFailedSignal ScoreboardFailed { get; init; }
     public required ShowGameSettingsViewSignal ShowGameSettingsView { get; init; }
+    public required ViewEnabledSignal ViewEnabled { get; init; }
 
     public override void Reset()
     {
@@ -30,6 +33,13 @@ internal sealed class TableMenu : ShellPart
         OnChosen(View.QuitButton, () => RoomService.LeaveGame(Room));
 
         Shell.Listen(PauseGame, _ => OnBreakNotice());
+
+        // A window that opens over the menu takes the player's attention, and the menu is not to wait under it.
+        Shell.Listen(ViewEnabled, view =>
+        {
+            if (view is ProfileView or PrivateChatView)
+                View.Dropdown.Active = false;
+        });
         Shell.Listen(ScoreboardReady, OnScoresAnswered);
         Shell.Listen(ScoreboardFailed, OnScoresAnswered);
     }
