@@ -108,6 +108,26 @@ public sealed class SalonScreenTests : SalonTest
     }
 
     [Fact]
+    public void A_line_for_the_closed_chat_shows_on_its_button_and_a_second_click_closes_it()
+    {
+        var crowd = Enter();
+        crowd.Enter();
+        Settle();
+        crowd.Say(0, "selam");
+        Game.Advance(0.3f);
+        Assert.True(Salon.ChatActivateButton.Alpha < 0.9f);
+
+        Game.Click(Salon.ChatActivateButton);
+        Game.Advance(0.4f);
+        Assert.True(Salon.ChatMessageContainer.IsShown && Salon.ChatInput.IsFocused);
+        Assert.Equal(1, Salon.ChatActivateButton.Alpha);
+
+        Game.Click(Salon.ChatActivateButton);
+        Game.WaitUntil(() => !Salon.ChatMessageContainer.IsShown, seconds: 1);
+        Assert.False(Salon.ChatInput.IsFocused);
+    }
+
+    [Fact]
     public void The_chat_takes_system_messages_and_announces_newcomers_only_when_asked_to()
     {
         var crowd = Enter();

@@ -232,6 +232,21 @@ public sealed class PrivateChatTests : LoggedInTest
     }
 
     [Fact]
+    public void A_line_for_a_minimised_window_shows_on_the_button_that_unfolds_it()
+    {
+        var window = ChatWith(_kemal);
+        Game.Click(window.MinimizeButton);
+        Game.Hear(_kemal, "orada mısın?");
+        Game.Advance(0.3f);
+        Assert.True(window.MinimizeButton.Alpha < 0.9f);
+
+        Game.Click(window.MinimizeButton);
+        Game.Advance(0.3f);
+        Assert.True(window.ChatPanel.IsShown);
+        Assert.Equal(1, window.MinimizeButton.Alpha);
+    }
+
+    [Fact]
     public void The_table_menu_folds_under_a_conversation_or_a_profile_that_opens_over_it()
     {
         var window = ChatWith(_kemal);

@@ -42,6 +42,9 @@ public sealed class RoomView : View
     public Button ChatOverlay { get; } = Buttons.Overlay().Hidden();
     public Row ChatContainer { get; } = new(Theme.GapSmall);
     public Button ChatActivateButton { get; } = Buttons.Icon("Icon-Chat", face: Theme.AccentFace);
+
+    /// <summary>A line has come while the chat was closed.</summary>
+    public UnreadPulse ChatUnread { get; } = new();
     public InputField ChatInput { get; } = Fields.Text();
     public TextButton ChatSendButton { get; } = Buttons.SendChat();
     public Column ChatMessageContainer { get; } = new Column { BlocksPointer = true }.Hidden();
@@ -75,7 +78,7 @@ public sealed class RoomView : View
 
     private Row BottomRow() => new(Theme.GapMedium)
     {
-        ChatContainer.Holding(ChatActivateButton, ChatInput.Growing(), ChatSendButton).Wide(ChatWidth),
+        ChatContainer.Holding(ChatActivateButton.Holding(ChatUnread), ChatInput.Growing(), ChatSendButton).Wide(ChatWidth),
         new Spacer(),
         CreateGameButton.Wide(210),
         PlayNowButton.Wide(250),

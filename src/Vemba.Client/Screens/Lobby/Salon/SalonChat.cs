@@ -2,7 +2,7 @@ using Vemba.Client.Control.Signals;
 
 namespace Vemba.Client.Screens.Lobby.Salon;
 
-/// <summary>The salon's chat. It opens as the player begins to type, and closes on a click beside it.</summary>
+/// <summary>The salon's chat. It opens as the player begins to type, and closes on a click beside it or on its button.</summary>
 internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
 {
     private const float OpenY = -9;
@@ -22,6 +22,8 @@ internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
 
     private float ClosedY => -(View.ChatMessageContainer.Height + ClosedMargin);
 
+    private bool IsOpen => View.ChatOverlay.Active;
+
     protected override void OnRegister()
     {
         Salon.Listen(SmartFoxPublicMessage, OnPublicMessage);
@@ -30,7 +32,13 @@ internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
 
         View.ChatMessageContainer.Y = ClosedY;
         ShowOpen(false);
-        View.ChatActivateButton.Clicked += View.ChatInput.Focus;
+        View.ChatActivateButton.Clicked += () =>
+        {
+            if (IsOpen)
+                Close();
+            else
+                View.ChatInput.Focus();
+        };
         View.ChatInput.FocusChanged += Open;
         View.ChatOverlay.Clicked += Close;
         View.ChatInput.Submitted += Send;
@@ -40,7 +48,7 @@ internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
     private void OnPublicMessage(ServerRoom room, ServerUser sender, string message, PublicMessageEvent e)
     {
         if (room.Name == View.Room.Name)
-            View.ChatScroller.AddLine(ChatLine.Of(sender, message, e.Data));
+            AddLine(ChatLine.Of(sender, message, e.Data));
     }
 
     private void OnUserEnterRoom(ServerRoom room, ServerUser user, ServerEvent e)
@@ -49,7 +57,14 @@ internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
             AddSystemLine(_("{0} odaya girdi.", UserHelper.ScreenName(user)), ChatLine.NoticeColor);
     }
 
-    private void AddSystemLine(string text, string color) => View.ChatScroller.AddLine(ChatLine.Of(_("Sistem"), text, color));
+    private void AddSystemLine(string text, string color) => AddLine(ChatLine.Of(_("Sistem"), text, color));
+
+    private void AddLine(string line)
+    {
+        View.ChatScroller.AddLine(line);
+        if (!IsOpen)
+            View.ChatUnread.Set(true);
+    }
 
     private void Send()
     {
@@ -72,10 +87,11 @@ internal sealed class SalonChat : ScreenPart<RoomViewMediator, RoomView>
 
     private void Open(bool isTyping)
     {
-        if (!isTyping || View.ChatOverlay.Active)
+        if (!isTyping || IsOpen)
             return;
 
         ShowOpen(true);
+        View.ChatUnread.Set(false);
         View.ChatMessageContainer.Active = true;
         SlideTo(OpenY, OpenSeconds).Eased(Ease.OutBack);
     }

@@ -21,6 +21,9 @@ public sealed class PrivateChatView : View
     public Column Frame { get; } = new(FrameWidth) { BlocksPointer = true };
     public DragHandle MoveButton { get; } = new();
     public Button MinimizeButton { get; } = Buttons.Icon("Icon-Minus", Theme.SmallControlHeight);
+
+    /// <summary>A line has come while the conversation was folded away.</summary>
+    public UnreadPulse ConversationUnread { get; } = new();
     public Button CloseButton { get; } = Buttons.Close();
 
     public Column ChatPanel { get; } = new(Theme.GapSmall + 2);
@@ -70,7 +73,7 @@ public sealed class PrivateChatView : View
             Art.Picture("Brand-Tulip").Sized(24),
             new Caption(N_("Özel Sohbet"), Theme.Title with { Size = 23 }),
         }.At(Anchor.Left, Theme.GapSmall)),
-        MinimizeButton,
+        MinimizeButton.Holding(ConversationUnread),
         CloseButton,
     };
 

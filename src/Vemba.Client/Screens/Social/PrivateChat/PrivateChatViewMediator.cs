@@ -35,10 +35,10 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
         View.ShowSignal += OnShow;
         Listen(SwitchToUsersChatPanel, Select);
         Listen(CloseUsersChatPanel, CloseConversation);
-        Listen(PrivateMessage, (partner, _) => OnLine(partner));
+        Listen(PrivateMessage, OnLine);
         Listen(VibrationReceived, OnVibration);
         OnClick(View.CloseButton, () => ViewManagerService.Disable(View));
-        OnClick(View.MinimizeButton, () => View.ChatPanel.Active = !View.ChatPanel.Active);
+        OnClick(View.MinimizeButton, () => ShowConversation(!View.ChatPanel.Active));
         OnClick(View.ReportButton, () => ViewManagerService.Create<ReportView>());
 
         foreach (var conversation in ChatService.GetPrivateChats().Values)
@@ -77,7 +77,7 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
     {
         if (!_buttons.TryGetValue(id, out var row))
             return;
-        View.ChatPanel.Active = true;
+        ShowConversation(true);
         row.SetActive(true);
         if (ActiveUser?.Name != id)
         {
@@ -105,10 +105,19 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
             SelectFirstOrClose();
     }
 
-    private void OnLine(ServerUser partner)
+    private void ShowConversation(bool shown)
+    {
+        View.ChatPanel.Active = shown;
+        if (shown)
+            View.ConversationUnread.Set(false);
+    }
+
+    private void OnLine(ServerUser partner, PrivateChatMessageVO line)
     {
         if (SmartFoxService.IsItMe(partner))
             return;
+        if (!View.ChatPanel.Active && !SmartFoxService.IsItMe(line.User))
+            View.ConversationUnread.Set(true);
         PlayAudio.Dispatch(Sounds.Instance.Chat);
         CreateUserRow(partner, unread: true);
     }
