@@ -79,6 +79,18 @@ public sealed class PlayingTests : ScriptedTableTest
     }
 
     [Theory]
+    [InlineData(1, "HA", 0)]
+    [InlineData(4, "CK", 0)]
+    [InlineData(1, "CK", HandLayout.HoverLift)]
+    public void Only_a_card_that_may_be_played_rises_under_the_pointer(int next, string card, float lift)
+    {
+        Restore("HA H2 CK", trick: "C5", next: next);
+        Game.Hover(Card(card));
+        Game.Advance(0.5f);
+        Assert.Equal(lift, Card(card).Body.Position.Length(), 0.01f);
+    }
+
+    [Theory]
     [InlineData(2, "D2", 2, "HA")]
     [InlineData(3, "HA", 1, "HA")]
     [InlineData(1, "D2", 3, "HA")]

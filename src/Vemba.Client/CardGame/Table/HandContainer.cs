@@ -36,13 +36,13 @@ public sealed class HandContainer(IngamePlayerPosition side) : Node
         }
     }
 
-    /// <summary>Raises or lowers a card to the height that its selection and the pointer give it.</summary>
+    /// <summary>Raises or lowers a card to the height that its selection and the pointer give it. Only a card that may be played rises under the pointer.</summary>
     public void Lift(CardView card)
     {
         if (card.IsDragged)
             return;
 
-        var height = card.Clicked ? HandLayout.SelectedLift : card.IsHovered ? HandLayout.HoverLift : 0;
+        var height = card.Clicked ? HandLayout.SelectedLift : card is { IsHovered: true, IsOffered: true } ? HandLayout.HoverLift : 0;
         card.Body.KillTweens();
         card.Body.MoveTo(InCardUnits(card, HandLayout.Outwards(side) * height), SettleSeconds);
     }

@@ -44,7 +44,12 @@ internal sealed class Turns(IngameView view, HandState state, IIngameModel seats
         {
             var isOpen = MayPlayFrom(hand) && !QueueManager.IsRunning();
             foreach (var card in hand.Cards)
+            {
+                var wasOffered = card.IsOffered;
                 card.IsOffered = isOpen && !card.IsDisabled();
+                if (card.IsHovered && card.IsOffered != wasOffered)
+                    hand.Lift(card);
+            }
         }
     }
 
