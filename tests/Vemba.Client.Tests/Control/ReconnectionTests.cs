@@ -77,6 +77,21 @@ public sealed class ReconnectionTests : IDisposable
     }
 
     [Fact]
+    public void The_splash_screen_says_that_it_reconnects_once_the_lost_server_keeps_it_waiting()
+    {
+        const string Word = "Bağlantı koptu. Yeniden bağlanılıyor...";
+        using var game = new GameDriver(_world).LogIn();
+        _world.Network.IsReachable = false;
+        _world.Wire.Cut();
+        var splash = game.WaitFor<SplashView>();
+        game.Advance(2);
+        Assert.DoesNotContain(Word, game.Texts(splash));
+
+        game.Advance(1.5f);
+        Assert.Contains(Word, game.Texts(splash));
+    }
+
+    [Fact]
     public void A_connection_lost_between_the_splash_and_the_login_screen_leaves_one_login_screen()
     {
         using var game = new GameDriver(_world);

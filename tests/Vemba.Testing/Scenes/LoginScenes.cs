@@ -14,6 +14,14 @@ public static class LoginScenes
     }
 
     [Scene]
+    public static void Reconnecting(GameDriver game)
+    {
+        game.LogIn().World.Network.IsReachable = false;
+        game.World.Wire.Cut();
+        game.Advance(4);
+    }
+
+    [Scene]
     public static void Buttons(GameDriver game) => game.WaitForLoginScreen();
 
     [Scene]

@@ -21,6 +21,6 @@ public sealed class SmartFoxConnectionLostCommand : Command
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(SplashDelaySeconds);
-        ViewManagerService.GetOrCreate<SplashView>();
+        ViewManagerService.GetOrCreate<SplashView>().AfterLostConnection = true;
     }
 }

@@ -11,9 +11,19 @@ public sealed class SplashView : View
     private const float HopSeconds = 0.2f;
 
     private readonly Node _waiting = new() { Alpha = 0 };
+    private readonly Caption _reconnecting = new Caption(N_("Bağlantı koptu. Yeniden bağlanılıyor..."), Theme.LeadOnDark).Hidden();
     private readonly Image[] _suits = [.. new[] { "Suit-Spades", "Suit-Hearts", "Suit-Clubs", "Suit-Diamonds" }.Select(Art.Picture)];
 
     public Image Logo { get; } = Art.Picture("Brand-Logo");
+
+    /// <summary>The splash screen has come back after a lost connection. Set by its creator.</summary>
+    public bool AfterLostConnection { get; set; }
+
+    public void SayReconnecting()
+    {
+        _reconnecting.Active = true;
+        _reconnecting.FadeIn();
+    }
 
     public void InitAnimation()
     {
@@ -27,6 +37,7 @@ public sealed class SplashView : View
         Art.Picture("Effect-Glow").Sized(900).With(glow => glow.Tint = Theme.BrassLight.WithAlpha(0.22f)),
         Art.Picture("Effect-Rays").Sized(860).With(rays => rays.Alpha = 0.16f),
         _waiting.At(0, -215).Holding([.. _suits.Select((suit, i) => suit.Sized(SuitSize).At((i - 1.5f) * SuitSpacing, 0))]),
+        _reconnecting.At(0, -275),
         Logo,
     }.Fill();
 

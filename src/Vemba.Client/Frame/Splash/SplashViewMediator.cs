@@ -10,6 +10,9 @@ public sealed class SplashViewMediator : ScreenMediator<SplashView>
     private const float RetrySeconds = 1;
     private const float LoginDelaySeconds = 0.2f;
 
+    // A connection that comes back at once needs no word; one that keeps the player waiting does.
+    private const float ReconnectingWordSeconds = 3;
+
     public required IInternetStatusService InternetStatusService { get; init; }
     public required IConfigLoaderService ConfigLoaderService { get; init; }
     public required SmartFoxConnectionResultSignal SmartFoxConnectionResult { get; init; }
@@ -21,6 +24,8 @@ public sealed class SplashViewMediator : ScreenMediator<SplashView>
         View.InitAnimation();
         InternetStatusService.Check();
         Listen(SmartFoxConnectionResult, (success, _, _) => OnConnectionResult(success));
+        if (View.AfterLostConnection)
+            View.After(ReconnectingWordSeconds, View.SayReconnecting);
         Load();
     }
 
