@@ -39,5 +39,5 @@ internal sealed class FacebookSheet : View
     {
         new Row(Theme.GapLarge) { new Panel(Theme.Well, Theme.Gap) { Art.Icon("Icon-Link", 56, Theme.Cobalt) }, _message.Growing() },
         Buttons.Bar(_confirm, _cancel),
-    }.OnLayer(Layers.Platform);
+    }.OnTier(Layers.PlatformTier);
 }

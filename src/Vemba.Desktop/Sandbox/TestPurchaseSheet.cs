@@ -23,7 +23,7 @@ internal sealed class TestPurchaseSheet(BillingProduct product, Action<bool> ans
             new Label(Theme.Figure) { Text = product.PriceText }.Inset(new(Right: Theme.GapSmall))).Tall(92),
         new Caption(N_("Bu bir denemedir, gerçek bir ödeme alınmaz."), Theme.Body, Align.Center) { Wrap = true },
         Buttons.Bar(_confirm, _cancel),
-    }.OnLayer(Layers.Platform);
+    }.OnTier(Layers.PlatformTier);
 
     protected override void OnStart()
     {

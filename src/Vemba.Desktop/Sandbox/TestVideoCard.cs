@@ -42,7 +42,7 @@ internal sealed class TestVideoCard(Action<RewardedAdResult> ended) : View
                 .Growing(),
             _skip,
         },
-    }.OnLayer(Layers.Platform);
+    }.OnTier(Layers.PlatformTier);
 
     protected override void OnStart()
     {

@@ -35,6 +35,7 @@ public sealed class AlertView : View
         Add(new Row(Theme.Gap) { Text.Growing(), ButtonContainer }
             .On(Theme.Popover, Insets.Symmetric(Theme.GapLarge, Theme.Gap))
             .Wide(StripWidth)
+            .OnTier(Layers.ScreenTier)
             .OnLayer(Layers.ModelessAlert)
             .With(strip => strip.BlocksPointer = true));
         dialog.Destroy();
@@ -45,5 +46,5 @@ public sealed class AlertView : View
         Art.Ornament(),
         Lists.Scrolling(Text).With(text => (text.MinSize, text.MaxSize) = (new(0, 72), new(float.PositiveInfinity, TallestText))),
         ButtonContainer,
-    }.OnLayer(Layers.Alert);
+    };
 }

@@ -61,7 +61,7 @@ public sealed class PrivateChatView : View
             TitleBar(),
             new Row(Theme.GapMedium, Align.Stretch) { Conversation(), UserList() }.On(Theme.Paper, Theme.GapMedium)),
         MoveButton,
-        FirstCorner).OnLayer(Layers.PrivateChat);
+        FirstCorner);
 
     private Row TitleBar() => new(Theme.GapSmall)
     {

@@ -33,5 +33,5 @@ public sealed class ReportView : View
         },
         Fields.Named(N_("Mesaj"), TextInputField.Tall(190)),
         Buttons.Bar(SendButton.Wide(240)),
-    }.OnLayer(Layers.ReportForm);
+    };
 }

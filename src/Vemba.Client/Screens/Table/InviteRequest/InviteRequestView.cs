@@ -22,5 +22,5 @@ public sealed class InviteRequestView : View
         SettingsContainer.On(Theme.Well, Theme.GapSmall),
         TimerBar.Aligned(Align.Center),
         Buttons.Bar(AcceptButton, DeclineButton),
-    }.OnLayer(Layers.Invitation);
+    };
 }
