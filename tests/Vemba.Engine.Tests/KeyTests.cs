@@ -9,9 +9,11 @@ public sealed class KeyTests : StageTest
     {
         var form = Show(new Screen(this, "form", withDefault: true).Fill());
         Show(Button("bystander").At(Anchor.Left));
-        var floating = Show(new Screen(this, "floating", withDefault: false).Sized(300).At(Anchor.TopRight));
+        var floating = Show(new Screen(this, "floating", withDefault: false).Sized(300).At(Anchor.TopLeft));
         Press(Key.Escape, Key.Enter);
-        floating.Destroy();
+
+        // Without a shown answer the floating screen leaves the keys to the one behind it.
+        floating.Dismiss.Active = false;
         Press(Key.Escape, Key.Enter);
 
         // A backdrop that answers nothing keeps the keys from what lies behind it, and so does a cover over the button.

@@ -85,7 +85,8 @@ internal sealed class DrawList : IDisposable
             var item = _items[i];
             if (!item.StopsPointer)
                 continue;
-            if (item.Node.Nearest<IKeyedScreen>() is { } screen && (screen.DismissButton ?? screen.DefaultButton) is not null)
+            // A screen whose answers are hidden, such as a folded one, leaves the keys to what lies behind it.
+            if (item.Node.Nearest<IKeyedScreen>() is { } screen && (screen.DismissButton?.IsShown == true || screen.DefaultButton?.IsShown == true))
                 return screen;
             if (item.Covers(_window))
                 return null;

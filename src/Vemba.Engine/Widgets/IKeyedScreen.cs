@@ -3,6 +3,7 @@ namespace Vemba.Engine.Widgets;
 /// <summary>
 /// A screen that answers Escape and Enter when no field takes them. The keys go to the frontmost such screen that the
 /// pointer could reach, and press its buttons as a click would; a modal backdrop in front of it keeps them from it.
+/// A screen whose buttons are missing or hidden leaves the keys to the screens behind it.
 /// </summary>
 public interface IKeyedScreen
 {

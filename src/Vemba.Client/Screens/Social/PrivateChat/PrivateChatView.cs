@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Social.PrivateChat;
 
 /// <summary>The movable window of the private chats: the chosen conversation, and beside it the list of them all.</summary>
-public sealed class PrivateChatView : View
+public sealed class PrivateChatView : View, IKeyedScreen
 {
     private const float FrameWidth = 8;
     private const float ListWidth = 256;
@@ -22,6 +22,8 @@ public sealed class PrivateChatView : View
     public DragHandle MoveButton { get; } = new();
     public Button MinimizeButton { get; } = Buttons.Icon("Icon-Minus", Theme.SmallControlHeight);
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
 
     public Column ChatPanel { get; } = new(Theme.GapSmall + 2);
     public Avatar ProfilePicture { get; } = new(76);
