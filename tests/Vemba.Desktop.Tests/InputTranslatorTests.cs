@@ -39,10 +39,11 @@ public sealed class InputTranslatorTests
         Assert.Equal(new KeyPressed(Key.Left, Shift: true, ByWord: true), Press(isMac, SDLK_LEFT, modifier | SDL_KMOD_LSHIFT));
 
     [Fact]
-    public void A_held_key_repeats_unless_it_is_enter()
+    public void A_held_key_repeats_unless_it_answers_a_screen()
     {
         Assert.NotNull(Press(false, SDLK_BACKSPACE, SDL_KMOD_NONE, repeat: true));
         Assert.Null(Press(false, SDLK_RETURN, SDL_KMOD_NONE, repeat: true));
+        Assert.Null(Press(false, SDLK_ESCAPE, SDL_KMOD_NONE, repeat: true));
     }
 
     private static KeyPressed? Press(bool isMac, SDL_Keycode key, SDL_Keymod modifiers, bool repeat = false)

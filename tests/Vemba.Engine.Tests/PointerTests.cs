@@ -21,6 +21,18 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_tier_lifts_its_subtree_with_every_order_in_it_over_any_order_of_a_lower_tier()
+    {
+        Show(Button("high order").OnLayer(1000));
+        var tiered = Show(new Node { Button("higher tier").OnLayer(1) }.With(node => node.Tier = 1));
+        Click(Middle);
+        tiered.Tier = null;
+        Click(Middle);
+
+        Assert.Equal(["higher tier", "high order"], Calls);
+    }
+
+    [Fact]
     public void A_turned_button_is_hit_by_its_own_shape()
     {
         Show(Button("turned")).Rotation = 90;

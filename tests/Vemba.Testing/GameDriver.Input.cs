@@ -27,6 +27,16 @@ public sealed partial class GameDriver
         Send(new PointerReleased(point));
     }
 
+    /// <summary>Two clicks in one frame, before any reply to the first can come.</summary>
+    public void DoubleClick(Node widget)
+    {
+        var point = Reach(widget);
+        Stage.Input.Post(new PointerPressed(point));
+        Stage.Input.Post(new PointerReleased(point));
+        Stage.Input.Post(new PointerPressed(point, Clicks: 2));
+        Send(new PointerReleased(point));
+    }
+
     /// <summary>Clicks the frontmost button with that Turkish text, in whichever language it is shown.</summary>
     public void Click(string text)
     {

@@ -1,7 +1,7 @@
 namespace Vemba.Client.Look;
 
 /// <summary>A list screen whose sheet springs up from below, and which a click beside the sheet closes too.</summary>
-public abstract class SlidingDialogView : View
+public abstract class SlidingDialogView : View, IKeyedScreen
 {
     private const float HiddenY = -400;
 
@@ -11,6 +11,8 @@ public abstract class SlidingDialogView : View
     public Node Container => Sheet.Frame;
     public Button Overlay { get; } = Buttons.Overlay();
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
 
     protected Dialog Sheet { get; }
 

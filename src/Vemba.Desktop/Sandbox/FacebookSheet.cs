@@ -12,11 +12,13 @@ using static Vemba.Client.Frame.Localization.Phrase;
 namespace Vemba.Desktop.Sandbox;
 
 /// <summary>Stands in for the social network's own dialogs, and says that it does.</summary>
-internal sealed class FacebookSheet : View
+internal sealed class FacebookSheet : View, IKeyedScreen
 {
     private readonly Label _message = new(Theme.Body) { Wrap = true };
     private readonly TextButton _cancel = Buttons.Negative(N_("Vazgeç"));
     private readonly TextButton _confirm = Buttons.Positive(N_("Devam Et"));
+
+    public Button? DismissButton => _cancel;
 
     /// <summary>The sheet is a screen like any other, so a lost connection takes it away unanswered.</summary>
     public static void Ask(Phrase message, Action<bool> answered)
@@ -39,5 +41,5 @@ internal sealed class FacebookSheet : View
     {
         new Row(Theme.GapLarge) { new Panel(Theme.Well, Theme.Gap) { Art.Icon("Icon-Link", 56, Theme.Cobalt) }, _message.Growing() },
         Buttons.Bar(_confirm, _cancel),
-    }.OnLayer(Layers.Platform);
+    }.OnTier(Layers.PlatformTier);
 }

@@ -10,10 +10,12 @@ namespace Vemba.Desktop.Sandbox;
 
 /// <summary>Stands in for the platform's payment sheet.</summary>
 /// <param name="answered">Told whether the player has confirmed.</param>
-internal sealed class TestPurchaseSheet(BillingProduct product, Action<bool> answered) : View
+internal sealed class TestPurchaseSheet(BillingProduct product, Action<bool> answered) : View, IKeyedScreen
 {
     private readonly TextButton _confirm = Buttons.Positive(N_("Onayla"), "Icon-Check");
     private readonly TextButton _cancel = Buttons.Negative(N_("Vazgeç"));
+
+    public Button? DismissButton => _cancel;
 
     protected override Node Build() => new Dialog(620, new Caption(N_("Deneme Ödemesi"), Theme.Title))
     {
@@ -23,7 +25,7 @@ internal sealed class TestPurchaseSheet(BillingProduct product, Action<bool> ans
             new Label(Theme.Figure) { Text = product.PriceText }.Inset(new(Right: Theme.GapSmall))).Tall(92),
         new Caption(N_("Bu bir denemedir, gerçek bir ödeme alınmaz."), Theme.Body, Align.Center) { Wrap = true },
         Buttons.Bar(_confirm, _cancel),
-    }.OnLayer(Layers.Platform);
+    }.OnTier(Layers.PlatformTier);
 
     protected override void OnStart()
     {

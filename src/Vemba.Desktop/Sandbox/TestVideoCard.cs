@@ -11,7 +11,7 @@ using static Vemba.Client.Frame.Localization.Phrase;
 namespace Vemba.Desktop.Sandbox;
 
 /// <summary>Plays in a rewarded video's place: a few seconds of the coffee house's menu, which can be skipped.</summary>
-internal sealed class TestVideoCard(Action<RewardedAdResult> ended) : View
+internal sealed class TestVideoCard(Action<RewardedAdResult> ended) : View, IKeyedScreen
 {
     private const float Seconds = 6;
     private const float PopSeconds = 0.45f;
@@ -25,6 +25,8 @@ internal sealed class TestVideoCard(Action<RewardedAdResult> ended) : View
     private readonly Box _progress = new Box(Theme.Brass).At(Anchor.BottomLeft).Sized(0, BarHeight);
     private readonly Label _secondsLeft = new(Theme.FigureOnDark, Align.Center);
     private readonly TextButton _skip = Buttons.Wood(N_("Atla"), "Icon-ChevronRight");
+
+    public Button? DismissButton => _skip;
 
     protected override Node Build() => new Dialog(ScreenWidth + 68, new Caption(N_("Deneme Videosu"), Theme.Title))
     {
@@ -42,7 +44,7 @@ internal sealed class TestVideoCard(Action<RewardedAdResult> ended) : View
                 .Growing(),
             _skip,
         },
-    }.OnLayer(Layers.Platform);
+    }.OnTier(Layers.PlatformTier);
 
     protected override void OnStart()
     {

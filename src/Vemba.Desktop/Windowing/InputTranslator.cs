@@ -53,9 +53,9 @@ internal readonly record struct InputTranslator(float Density, float Height, boo
             SDLK_BACKSPACE => Key.Backspace,
             SDLK_DELETE => Key.Delete,
 
-            // A key held a little too long must not submit a form twice.
+            // A key held a little too long must not submit a form twice, nor close the screen behind the one it closed.
             SDLK_RETURN or SDLK_KP_ENTER when !e.repeat => Key.Enter,
-            SDLK_ESCAPE => Key.Escape,
+            SDLK_ESCAPE when !e.repeat => Key.Escape,
             SDLK_TAB when !alt => Key.Tab,
             _ => null,
         };

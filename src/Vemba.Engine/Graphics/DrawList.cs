@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Vemba.Engine.Scene;
+using Vemba.Engine.Widgets;
 
 namespace Vemba.Engine.Graphics;
 
@@ -17,7 +18,7 @@ internal sealed class DrawList : IDisposable
     // Rounding and anti-aliasing reach this far beyond what a node paints.
     private const float FringePixels = 2;
 
-    private readonly List<(int Order, int Index, DrawItem Item)> _unsorted = [];
+    private readonly List<(int Tier, int Order, int Index, DrawItem Item)> _unsorted = [];
     private readonly Damage _damage = new();
     private readonly Underlay _underlay = new();
     private List<DrawItem> _items = [];
@@ -32,8 +33,10 @@ internal sealed class DrawList : IDisposable
     {
         _window = SKRect.Create(root.LaidOut.Width, root.LaidOut.Height);
         var yDownwards = new Matrix3x2(1, 0, 0, -1, 0, _window.Height);
-        Collect(root, new(yDownwards, Density: 1, Alpha: 1, Shade.None, _window, Order: 0, IsClipped: false, IgnoresPointer: false));
-        _unsorted.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+        Collect(root, new(yDownwards, Density: 1, Alpha: 1, Shade.None, _window, Tier: 0, Order: 0, IsClipped: false, IgnoresPointer: false));
+        _unsorted.Sort(static (a, b) => a.Tier != b.Tier ? a.Tier.CompareTo(b.Tier)
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : a.Index.CompareTo(b.Index));
 
         (_previous, _items) = (_items, _previous);
         foreach (var entry in CollectionsMarshal.AsSpan(_unsorted))
@@ -75,6 +78,23 @@ internal sealed class DrawList : IDisposable
         return null;
     }
 
+    public IKeyedScreen? KeyedScreen()
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            var item = _items[i];
+            if (!item.StopsPointer)
+                continue;
+            // A screen whose answers are hidden, such as a folded one, leaves the keys to what lies behind it.
+            if (item.Node.Nearest<IKeyedScreen>() is { } screen && (screen.DismissButton?.IsShown == true || screen.DefaultButton?.IsShown == true))
+                return screen;
+            if (item.Covers(_window))
+                return null;
+        }
+
+        return null;
+    }
+
     public bool IsBehindModal(Node node)
     {
         // A node that is scrolled out of view is not in the list, so the nearest ancestor that is stands in for it.
@@ -89,6 +109,8 @@ internal sealed class DrawList : IDisposable
     {
         if (!node.Active)
             return;
+        if (node.Tier is { } tier)
+            state = state with { Tier = tier, Clip = _window, IsClipped = false };
         if (node.SortingOrder is { } order)
             state = state with { Order = order, Clip = _window, IsClipped = false };
 
@@ -122,7 +144,7 @@ internal sealed class DrawList : IDisposable
         var area = paints ? PaintedArea(node, state) : default;
         var alpha = MathF.Min(state.Alpha, 1);
         var item = new DrawItem(node, transform, rect.Size, state.Density, alpha, state.Shade, state.Clip, area, stopsPointer);
-        _unsorted.Add((state.Order, _unsorted.Count, item));
+        _unsorted.Add((state.Tier, state.Order, _unsorted.Count, item));
     }
 
     private void FindDamage()
@@ -174,5 +196,5 @@ internal sealed class DrawList : IDisposable
     }
 
     private record struct Inherited(
-        Matrix3x2 Matrix, float Density, float Alpha, Shade Shade, SKRect Clip, int Order, bool IsClipped, bool IgnoresPointer);
+        Matrix3x2 Matrix, float Density, float Alpha, Shade Shade, SKRect Clip, int Tier, int Order, bool IsClipped, bool IgnoresPointer);
 }

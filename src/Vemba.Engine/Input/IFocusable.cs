@@ -10,5 +10,6 @@ public interface IFocusable
 
     void OnFocusChanged(bool focused);
 
-    void OnKeyboard(InputEvent input);
+    /// <returns>False for a key that the node leaves to the screen, such as an Enter that nothing listens to.</returns>
+    bool OnKeyboard(InputEvent input);
 }

@@ -69,10 +69,23 @@ public sealed class InputRouter
             case KeyPressed { Key: Key.Tab } tab:
                 _keyboard.MoveOn(backwards: tab.Shift);
                 break;
+            case KeyPressed { Key: Key.Escape or Key.Enter } key:
+                if (!_keyboard.Deliver(key))
+                    Answer(key.Key);
+                break;
             default:
                 _keyboard.Deliver(input);
                 break;
         }
+    }
+
+    /// <summary>Presses the frontmost screen's dismiss or default button, where the pointer could press it too.</summary>
+    private void Answer(Key key)
+    {
+        var screen = _stage.KeyedScreen();
+        var button = key == Key.Escape ? screen?.DismissButton : screen?.DefaultButton;
+        if (button is { TakesInput: true } && HandlerAt(button.ScreenBounds.Center) == button)
+            button.Press();
     }
 
     private sealed class PrivateClipboard : IClipboard

@@ -34,14 +34,14 @@ internal sealed class KeyboardFocus(Stage stage)
     }
 
     /// <summary>A field under an alert keeps the focus, but gets no keys until the alert has gone.</summary>
-    public void Deliver(InputEvent input)
+    /// <returns>Whether a field took the input.</returns>
+    public bool Deliver(InputEvent input)
     {
         if (_node is null || !_node.TakesInput)
-            return;
+            return false;
 
         // The end of a composition always gets through, or its draft would stay in the field.
-        if (input is TextComposed { Text: "" } || !stage.IsBehindModal(_node))
-            Target?.OnKeyboard(input);
+        return (input is TextComposed { Text: "" } || !stage.IsBehindModal(_node)) && Target!.OnKeyboard(input);
     }
 
     /// <summary>Goes round the fields that the pointer could reach, so one behind a dialog is skipped.</summary>

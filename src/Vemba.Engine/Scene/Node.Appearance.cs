@@ -11,6 +11,12 @@ public partial class Node
     /// <summary>Lifts the subtree out of its parent's order and clipping: higher orders draw later, across all canvases.</summary>
     public int? SortingOrder { get; set => SetPlacement(ref field, value); }
 
+    /// <summary>
+    /// Lifts the subtree, every sorting order inside it included, in front of all that a lower tier draws; an unset tier is
+    /// the parent's, and the root's is 0. So a screen that must stay in front need not know the orders of the others.
+    /// </summary>
+    public int? Tier { get; set => SetPlacement(ref field, value); }
+
     public bool ClipsChildren { get; set => SetPlacement(ref field, value); }
 
     /// <summary>Whether the pointer stops at this node's rectangle instead of reaching what lies behind.</summary>

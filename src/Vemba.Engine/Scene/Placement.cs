@@ -39,6 +39,8 @@ public static class Placement
 
         public T OnLayer(int order) => node.With(n => n.SortingOrder = order);
 
+        public T OnTier(int tier) => node.With(n => n.Tier = tier);
+
         /// <summary>Gives children to a node that was made elsewhere, such as one a view exposes.</summary>
         public T Holding(params ReadOnlySpan<Node> children)
         {

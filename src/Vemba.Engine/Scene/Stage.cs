@@ -4,6 +4,7 @@ using Vemba.Engine.Graphics;
 using Vemba.Engine.Input;
 using Vemba.Engine.Text;
 using Vemba.Engine.Timing;
+using Vemba.Engine.Widgets;
 
 namespace Vemba.Engine.Scene;
 
@@ -125,6 +126,13 @@ public sealed class Stage : IDisposable
     {
         Rebuild();
         return _drawList.HitTest(point with { Y = Size.Y - point.Y });
+    }
+
+    /// <summary>The frontmost screen that answers keys, unless a modal backdrop that answers none lies in front of it.</summary>
+    public IKeyedScreen? KeyedScreen()
+    {
+        Rebuild();
+        return _drawList.KeyedScreen();
     }
 
     /// <summary>Starts the nodes that are waiting to. Call it between events, so that what one has opened hears the next.</summary>

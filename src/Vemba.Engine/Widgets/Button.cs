@@ -43,6 +43,13 @@ public class Button : Panel, IPointerHandler
 
     private bool IsLit => IsHovered && IsInteractable;
 
+    /// <summary>Does what a click does, for a key that stands for the button.</summary>
+    public void Press()
+    {
+        if (TakesInput)
+            OnClick();
+    }
+
     public virtual void OnPointer(PointerAction action, PointerEvent pointer)
     {
         switch (action)

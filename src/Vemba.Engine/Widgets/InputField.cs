@@ -93,7 +93,7 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
             Raise(FocusChanged, focused);
     }
 
-    void IFocusable.OnKeyboard(InputEvent input)
+    bool IFocusable.OnKeyboard(InputEvent input)
     {
         switch (input)
         {
@@ -108,12 +108,18 @@ public class InputField : Panel, IPointerHandler, IDragHandler, IFocusable
                 // The key is the input method's: its Enter picks a candidate, and must not send the message.
                 break;
             case KeyPressed { Key: Key.Enter } when Kind != FieldKind.Multiline:
+                // A field that nothing listens to lets the form's submit button have it.
+                if (Submitted is null)
+                    return false;
+
                 Raise(Submitted);
                 break;
             case KeyPressed key:
                 Edit(() => Obey(key));
                 break;
         }
+
+        return true;
     }
 
     private void Obey(KeyPressed press)

@@ -46,7 +46,7 @@ public sealed class TableFormTests : IDisposable
     }
 
     [Fact]
-    public void A_table_opens_as_chosen_shows_those_settings_and_can_be_deleted()
+    public void A_table_opens_as_chosen_shows_those_settings_and_can_be_deleted_once()
     {
         var form = OpenForm();
         _game.Click("Zor");
@@ -69,7 +69,7 @@ public sealed class TableFormTests : IDisposable
         Assert.Equal((false, true), (settings.Switches.SpectatorChatSwitcher.Checked, settings.Switches.InviteOnlySwitcher.Checked));
 
         var table = _game.ServerTable.Name;
-        _game.Click(settings.DeleteButton);
+        _game.DoubleClick(settings.DeleteButton);
         _game.WaitUntilGone<GameSettingsView>();
         Assert.Equal(table, _game.World.Wire.Requests("$RDR").Single().GetUtfString("roomName"));
         Assert.DoesNotContain(_game.World.Server.Tables, open => open.Name == table);

@@ -40,6 +40,14 @@ public static class StoreScenes
     [Scene]
     public static void Videos(GameDriver game) => game.LogIn().OpenVideos();
 
+    /// <summary>No offer has come yet: the close button stands over the wait.</summary>
+    [Scene]
+    public static void VideosWaiting(GameDriver game)
+    {
+        game.LogIn().World.Wire.Hold("$VVB");
+        game.OpenVideos();
+    }
+
     [Scene]
     public static void VideosCoolingDown(GameDriver game)
     {

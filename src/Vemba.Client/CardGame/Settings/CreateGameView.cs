@@ -1,7 +1,7 @@
 namespace Vemba.Client.CardGame.Settings;
 
 /// <summary>The form for a table of one's own: its stake and rules on the left, its switches on the right.</summary>
-public sealed class CreateGameView : View
+public sealed class CreateGameView : View, IKeyedScreen
 {
     private const int HardLevel = 2;
     private const int BetDigits = 9;
@@ -28,6 +28,9 @@ public sealed class CreateGameView : View
     public TableSwitches Switches { get; } = new(columns: 1);
     public Button CloseButton { get; } = Buttons.Negative(N_("KAPAT"));
     public Button AcceptButton { get; } = Buttons.Positive(N_("Masa Aç"));
+
+    public Button? DismissButton => CloseButton;
+    public Button? DefaultButton => AcceptButton;
 
     protected override Node Build() => new Dialog(width: 968, new Caption(N_("Masa Aç"), Theme.Title))
     {

@@ -33,12 +33,13 @@ public sealed class GameSettingsViewMediator : ScreenMediator<GameSettingsView>
 
     private void OnDestroyGameSettingsView() => Close();
 
-    /// <summary>The table screen closes on the leave, and takes this one with it.</summary>
+    /// <summary>The table screen closes on the leave, and takes this one with it. Until then a second press would ask again.</summary>
     private void OnDeleteButtonClicked()
     {
         if (RoomService.CurrentGame is not { } game)
             return;
 
+        View.DeleteButton.Interactable = false;
         RoomService.LeaveGame(game);
         RoomService.DeleteGame(game);
     }

@@ -9,4 +9,19 @@ public static class WaitOverlay
 
     public static bool IsWaitShown(this IViewManagerService views) =>
         views.GetRoot()?.OfType<LoadingView>().Any(overlay => overlay.Active) ?? false;
+
+    /// <summary>
+    /// Shows or hides the wait overlay, and while it shows keeps the screen's way out above it, so that a reply that never
+    /// comes does not trap the player. The way out must end the wait too.
+    /// </summary>
+    public static void Wait(this IViewManagerService views, bool isWaiting, Node wayOut)
+    {
+        if (isWaiting)
+            views.ShowWait();
+        else
+            views.HideWait();
+
+        wayOut.Tier = isWaiting ? views.GetRoot()?.OfType<LoadingView>().FirstOrDefault()?.Tier : null;
+        wayOut.SortingOrder = isWaiting ? Layers.WayOut : null;
+    }
 }

@@ -4,6 +4,7 @@ using Vemba.Client.Frame.LazyLoading;
 using Vemba.Client.Frame.Splash;
 using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Social.PrivateChat;
+using Vemba.Client.Screens.Social.Report;
 using Vemba.Client.Screens.Table.InviteRequest;
 
 namespace Vemba.Client.Frame.Startup;
@@ -28,7 +29,11 @@ public sealed class InitCommand : Command
         LazyLoadingService.Init();
 
         ViewManagerService.SetRoot(ContextView.gameCanvas);
+        ViewManagerService.AlwaysOnTopTier = Layers.AlwaysOnTopTier;
         ViewManagerService.SetAlwaysOnTop<PrivateChatView>(true);
+
+        // The private chat opens it, and must not cover it.
+        ViewManagerService.SetAlwaysOnTop<ReportView>(true);
         ViewManagerService.SetAlwaysOnTop<InviteRequestView>(true);
         ViewManagerService.SetAlwaysOnTop<KelvarinLoginView>(true);
         ViewManagerService.SetAlwaysOnTop<LoadingView>(true);

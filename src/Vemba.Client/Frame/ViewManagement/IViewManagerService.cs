@@ -32,6 +32,12 @@ public interface IViewManagerService
     void SetAlwaysOnTop<T>(bool status)
         where T : View;
 
+    /// <summary>
+    /// Set, each always-on-top type stands in a tier of its own, from this one up in the order registered, and so in front of
+    /// every other screen of every canvas, whatever sorting orders those use. Unset, the types only lead their siblings.
+    /// </summary>
+    int? AlwaysOnTopTier { get; set; }
+
     void Lock<T>()
         where T : View;
 

@@ -70,12 +70,16 @@ public sealed class ViewManagerService : IViewManagerService
 
     public void DestroyAll(Func<View, bool>? except = null) => _views.FindAll(view => except?.Invoke(view) != true).ForEach(Destroy);
 
+    public int? AlwaysOnTopTier { get; set; }
+
     public void SetAlwaysOnTop<T>(bool status)
         where T : View
     {
         _alwaysOnTop.Remove(typeof(T));
         if (status)
             _alwaysOnTop.Add(typeof(T));
+        else
+            Instances(typeof(T)).ForEach(view => view.Tier = null);
     }
 
     public void Lock<T>()
@@ -127,7 +131,13 @@ public sealed class ViewManagerService : IViewManagerService
 
     private void ApplyAlwaysOnTop()
     {
-        foreach (var view in _alwaysOnTop.SelectMany(Instances))
-            view.BringToFront();
+        foreach (var (rank, type) in _alwaysOnTop.Index())
+        {
+            foreach (var view in Instances(type))
+            {
+                view.BringToFront();
+                view.Tier = AlwaysOnTopTier + rank;
+            }
+        }
     }
 }

@@ -94,10 +94,11 @@ public sealed class SalonScreenTests : SalonTest
         Game.Advance(1.5f);
         Assert.Equal([Own("İyi < b>akşamlar"), Own("çay")], Salon.ChatScroller.Lines);
 
+        // The second Enter is the alert's, and answers it.
         Game.Press(Key.Enter);
         Game.Press(Key.Enter);
         Assert.Contains("Mesaj alanını boş bıraktınız.", Game.Texts(Assert.Single(Game.All<AlertView>())));
-        Game.Click("KAPAT");
+        Game.WaitUntilGone<AlertView>(1);
         Game.WaitUntil(() => Salon.ChatInput.IsFocused);
 
         Game.Click(Salon.ChatOverlay);

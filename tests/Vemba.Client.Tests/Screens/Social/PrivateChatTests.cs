@@ -1,3 +1,4 @@
+using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.Persistence;
 using Vemba.Client.Frame.ViewManagement;
@@ -57,7 +58,7 @@ public sealed class PrivateChatTests : LoggedInTest
     }
 
     [Fact]
-    public void Enter_sends_a_line_but_not_an_empty_one_nor_one_too_soon()
+    public void Enter_sends_a_line_but_not_an_empty_one_nor_one_too_soon_and_answers_the_alert_that_says_so()
     {
         var window = ChatWith(_kemal);
         Say("bir");
@@ -73,7 +74,7 @@ public sealed class PrivateChatTests : LoggedInTest
         Assert.Equal(["Mesaj alanını boş bıraktınız."], Game.Alerts);
         Assert.Equal(["bir", "iki"], SentLines());
         Assert.Equal(3, window.ChatListScroller.Lines.Count());
-        Game.Answer("KAPAT");
+        Game.WaitUntilGone<AlertView>(1);
         Assert.True(window.ChatInputField.IsFocused);
     }
 

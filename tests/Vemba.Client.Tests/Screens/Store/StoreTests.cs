@@ -51,6 +51,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_list_that_never_comes_leaves_the_back_button_within_reach_and_it_ends_the_wait()
+    {
+        _game.World.Wire.Hold("$MPL");
+        var store = _game.OpenStore();
+        Assert.True(IsWaiting);
+
+        _game.Click(store.BackButton);
+
+        Assert.True(store.IsDestroyed);
+        Assert.False(IsWaiting);
+    }
+
+    [Fact]
     public void Gem_packs_cost_money_whatever_the_pay_mode_which_is_kept_for_the_other_tabs()
     {
         var store = _game.OpenStore();

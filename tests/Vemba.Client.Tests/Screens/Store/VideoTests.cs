@@ -66,6 +66,19 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_never_comes_leaves_the_close_button_in_sight_and_within_reach()
+    {
+        _game.World.Wire.Hold("$VVB");
+        var view = _game.OpenVideos();
+        Assert.Equal(1, view.Alpha);
+        Assert.False(view.VLWatchButton.Interactable || view.GemWatchButton.Interactable);
+
+        _game.Click(view.CloseButton);
+        _game.WaitUntilGone<RewardedVideoView>(1);
+        Assert.False(_game.Get<IViewManagerService>().IsWaitShown());
+    }
+
+    [Fact]
     public void Without_a_video_no_button_can_be_pressed()
     {
         var view = _game.OpenVideos();

@@ -38,16 +38,17 @@ public sealed class TableChatTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_message_raises_one_alert_and_typing_goes_on_after_it()
+    public void An_empty_message_raises_one_alert_which_the_next_enter_answers_and_typing_goes_on_after_it()
     {
         var chat = _game.OpenTable().OpenTableChat();
         _game.Click(chat.ChatInputField);
         _game.Press(Key.Enter);
-        _game.Press(Key.Enter);
         _game.WaitFor<AlertView>();
         Assert.Equal(["Mesaj alanını boş bıraktınız."], _game.Alerts);
 
-        _game.Answer("KAPAT");
+        _game.Press(Key.Enter);
+        _game.Advance(1);
+        Assert.Empty(_game.Alerts);
         Assert.True(chat.ChatInputField.IsFocused);
     }
 

@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Lobby.Account;
 
 /// <summary>What the three forms of the portal account share: the sheet, the user name, and how they come and go.</summary>
-public abstract class AccountFormView(Phrase title, float width) : View
+public abstract class AccountFormView(Phrase title, float width) : View, IKeyedScreen
 {
     private const float NextFieldSeconds = 0.1f;
 
@@ -10,6 +10,11 @@ public abstract class AccountFormView(Phrase title, float width) : View
     public Node Container => _dialog.Frame;
     public InputField UsernameInputField { get; } = Fields.Text(N_("Kullanıcı Adı"));
     public TextButton CloseButton { get; } = Buttons.Negative(N_("KAPAT"));
+
+    public Button? DismissButton => CloseButton;
+
+    /// <summary>The form's submit button.</summary>
+    public abstract Button? DefaultButton { get; }
 
     public void InitAnimation()
     {

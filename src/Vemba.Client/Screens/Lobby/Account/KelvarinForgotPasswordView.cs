@@ -6,6 +6,8 @@ public sealed class KelvarinForgotPasswordView() : AccountFormView(N_("Şifremi 
     public InputField EmailInputField { get; } = Fields.Text(N_("E-Posta"));
     public TextButton DoneButton { get; } = Buttons.Positive(N_("GÖNDER"));
 
+    public override Button? DefaultButton => DoneButton;
+
     protected override Node Build()
     {
         Chain(UsernameInputField, EmailInputField);

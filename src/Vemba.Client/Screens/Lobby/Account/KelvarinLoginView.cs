@@ -11,6 +11,8 @@ public sealed class KelvarinLoginView() : AccountFormView(N_("Üye Girişi"), wi
     public TextButton KelvarinSignupButton { get; } = Buttons.Wood(N_("Üye Ol"), "Icon-AddUser").Small();
     public TextButton KelvarinForgotPasswordButton { get; } = Buttons.Wood(N_("Şifremi Unuttum"), "Icon-Help").Small();
 
+    public override Button? DefaultButton => LoginButton;
+
     public void Shake()
     {
         Container.CompleteTweens();

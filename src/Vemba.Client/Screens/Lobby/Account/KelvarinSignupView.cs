@@ -25,6 +25,8 @@ public sealed class KelvarinSignupView : AccountFormView
     public ToggleGroup GenderToggleGroup { get; }
     public TextButton SignupButton { get; } = Buttons.Positive(N_("ÜYE OL"));
 
+    public override Button? DefaultButton => SignupButton;
+
     /// <summary>The chosen gender as the server names it; empty while none is chosen.</summary>
     public string Gender => _genders.ElementAtOrDefault(GenderToggleGroup.SelectedIndex)?.Value ?? "";
 

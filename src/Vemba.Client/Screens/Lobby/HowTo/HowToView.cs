@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Lobby.HowTo;
 
 /// <summary>The rules, a page at a time, with a dot for each page.</summary>
-public sealed class HowToView : View
+public sealed class HowToView : View, IKeyedScreen
 {
     private const float DotSize = 14;
 
@@ -12,6 +12,8 @@ public sealed class HowToView : View
     public Button OverlayButton { get; } = Buttons.Overlay();
 
     public Button BackButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => BackButton;
 
     public PageScroller Scroller { get; } = new();
 

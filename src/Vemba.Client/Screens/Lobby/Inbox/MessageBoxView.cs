@@ -1,11 +1,13 @@
 namespace Vemba.Client.Screens.Lobby.Inbox;
 
 /// <summary>The messages that the server keeps for the player.</summary>
-public sealed class MessageBoxView : View
+public sealed class MessageBoxView : View, IKeyedScreen
 {
     public Button Overlay { get; } = Buttons.Overlay();
 
     public Button BackButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => BackButton;
 
     public Column MessageContainer { get; } = new(Theme.GapSmall);
 

@@ -5,7 +5,7 @@ using Vemba.Client.Screens.Social.PrivateChat;
 namespace Vemba.Client.Screens.Lobby.Salon;
 
 /// <summary>A salon: its tables on the felt, its people at the side, and a chat that rises from the bottom rail.</summary>
-public sealed class RoomView : View
+public sealed class RoomView : View, IKeyedScreen
 {
     private const float BottomRailHeight = 88;
     private const float TopRailHeight = 94;
@@ -19,6 +19,8 @@ public sealed class RoomView : View
 
     public Label TitleText { get; } = new(Theme.Title with { Size = 34 }) { Overflow = Overflow.Ellipsis, MaxSize = new(300) };
     public Button BackButton { get; } = Buttons.Icon("Icon-Back");
+
+    public Button? DismissButton => BackButton;
     public TextButton AdminButton { get; } = Buttons.Wood(N_("Yönetim"), "Icon-Shield");
     public TextButton ReportButton { get; } = Buttons.Wood(N_("Şikayet"), "Icon-Flag");
     public TextButton BuyButton { get; } = Buttons.Store();

@@ -3,7 +3,7 @@ using Vemba.Client.Frame.Utilities;
 namespace Vemba.Client.Screens.Lobby.Settings;
 
 /// <summary>The player's preferences; those reserved to members wear a crown.</summary>
-public sealed class SettingsView : View
+public sealed class SettingsView : View, IKeyedScreen
 {
     private const float IconSize = 32;
 
@@ -29,6 +29,8 @@ public sealed class SettingsView : View
     public Button ColorPickerContainer { get; } = Buttons.Overlay().Hidden();
 
     public Button ColorPickerCloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => ColorPickerContainer.Active ? ColorPickerCloseButton : BackButton;
 
     public Image NickColorSelectIndicator { get; } = Tick();
 

@@ -3,7 +3,7 @@ using Vemba.Client.Frame.Utilities;
 namespace Vemba.Client.Screens.Social.Moderation;
 
 /// <summary>An operator's tools against one player. It lies inside that player's profile, and ends with it.</summary>
-public sealed class ProfileAdminPanelView(ServerUser user) : View
+public sealed class ProfileAdminPanelView(ServerUser user) : View, IKeyedScreen
 {
     private const float Gutter = Theme.GapMedium;
     private const float LockedAlpha = 0.45f;
@@ -12,6 +12,8 @@ public sealed class ProfileAdminPanelView(ServerUser user) : View
 
     public Label TitleText { get; } = new(Theme.Title) { Overflow = Overflow.Ellipsis, MaxSize = new(720, float.PositiveInfinity) };
     public TextButton CloseButton { get; } = Buttons.Negative(N_("Kapat"));
+
+    public Button? DismissButton => CloseButton;
 
     public Row ContainerChatKick { get; } = new(Gutter, Align.Stretch);
     public Column ContainerChat { get; } = Group(new Column(Gutter));

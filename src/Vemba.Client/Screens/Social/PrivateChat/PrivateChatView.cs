@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Social.PrivateChat;
 
 /// <summary>The movable window of the private chats: the chosen conversation, and beside it the list of them all.</summary>
-public sealed class PrivateChatView : View
+public sealed class PrivateChatView : View, IKeyedScreen
 {
     private const float FrameWidth = 8;
     private const float ListWidth = 256;
@@ -25,6 +25,8 @@ public sealed class PrivateChatView : View
     /// <summary>A line has come while the conversation was folded away.</summary>
     public UnreadPulse ConversationUnread { get; } = new();
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
 
     public Column ChatPanel { get; } = new(Theme.GapSmall + 2);
     public Avatar ProfilePicture { get; } = new(76);
@@ -64,7 +66,7 @@ public sealed class PrivateChatView : View
             TitleBar(),
             new Row(Theme.GapMedium, Align.Stretch) { Conversation(), UserList() }.On(Theme.Paper, Theme.GapMedium)),
         MoveButton,
-        FirstCorner).OnLayer(Layers.PrivateChat);
+        FirstCorner);
 
     private Row TitleBar() => new(Theme.GapSmall)
     {

@@ -4,7 +4,7 @@ using Vemba.Client.Screens.Social.WhoLook;
 namespace Vemba.Client.Screens.Social.Profile;
 
 /// <summary>A player's card, and beside it one of two faces: their record with what can be done about them, or the gift store.</summary>
-public sealed class ProfileView : View
+public sealed class ProfileView : View, IKeyedScreen
 {
     private const float CardWidth = 272;
 
@@ -18,6 +18,8 @@ public sealed class ProfileView : View
 
     public Label TitleText { get; } = new(Theme.Title);
     public Button BackButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => BackButton;
     public Button OverlayButton { get; } = Buttons.Overlay();
     public PlayerCard Card { get; } = new();
     public ProfilePanel ProfilePanel { get; } = new();

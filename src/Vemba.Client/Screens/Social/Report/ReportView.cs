@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Social.Report;
 
 /// <summary>The form for complaints and suggestions, beside the picture of the screen that goes with it.</summary>
-public sealed class ReportView : View
+public sealed class ReportView : View, IKeyedScreen
 {
     private const float PictureFrame = 6;
 
@@ -11,6 +11,9 @@ public sealed class ReportView : View
     public Dropdown TypeDropdown { get; } = Fields.Dropdown();
     public TextButton SendButton { get; } = Buttons.Positive(N_("Gönder"), "Icon-Send");
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
+    public Button? DefaultButton => SendButton;
 
     /// <summary>Takes a picture of the window as it is without this form.</summary>
     public void TakeScreenshot()
@@ -33,5 +36,5 @@ public sealed class ReportView : View
         },
         Fields.Named(N_("Mesaj"), TextInputField.Tall(190)),
         Buttons.Bar(SendButton.Wide(240)),
-    }.OnLayer(Layers.ReportForm);
+    };
 }

@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Store.Admin;
 
 /// <summary>Bans and unbans by name. When several accounts match, a list of them takes the forms' place.</summary>
-public sealed class AdminBanView : AdminTabView
+public sealed class AdminBanView : AdminTabView, IKeyedScreen
 {
     private const float UnBanWidth = 320;
 
@@ -26,6 +26,9 @@ public sealed class AdminBanView : AdminTabView
     public Column UserSelector { get; } = new Column(Theme.Gap).On(Theme.Popover, Theme.Gap).Hidden();
     public ListWell UserSelectorScroller { get; } = new("Icon-Users", N_("Listelenecek hesap yok."));
     public Button UserSelectorCloseButton { get; } = Buttons.Close();
+
+    /// <summary>Only while the list of accounts is open; otherwise the admin screen's own back button.</summary>
+    public Button? DismissButton => UserSelector.Active ? UserSelectorCloseButton : null;
 
     public void OpenUserSelector(IEnumerable<AdminBanListItem> rows)
     {

@@ -1,12 +1,14 @@
 namespace Vemba.Client.Screens.Store.Admin;
 
 /// <summary>The administration screen: a frame around six tabs, each a view with its own mediator.</summary>
-public sealed class AdminView : View
+public sealed class AdminView : View, IKeyedScreen
 {
     private const float DialogWidth = 1080;
     private const float PageHeight = 456;
 
     public Button BackButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => BackButton;
 
     public Tab TabButtonBan { get; } = new(N_("Ban"));
     public Tab TabButtonIPBan { get; } = new(N_("IP Ban"));

@@ -1,9 +1,11 @@
 namespace Vemba.Client.Screens.Store.Promotion;
 
 /// <summary>Invites the player to try another of the maker's games.</summary>
-public sealed class PromotionView : View
+public sealed class PromotionView : View, IKeyedScreen
 {
     public Button BackButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => BackButton;
 
     public TextButton AcceptButton { get; } = Buttons.Positive(N_("Hemen Göz At"), "Icon-Globe").Large();
 

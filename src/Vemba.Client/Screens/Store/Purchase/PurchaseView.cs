@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Store.Purchase;
 
 /// <summary>The store: a shelf for each tab. Its opener first says through <c>SOManager.setPurchhase</c> whom it sells for.</summary>
-public sealed class PurchaseView : View
+public sealed class PurchaseView : View, IKeyedScreen
 {
     private const float DialogWidth = 1160;
     private const float ShelfHeight = 484;
@@ -31,6 +31,8 @@ public sealed class PurchaseView : View
     public Row Other { get; } = new(Theme.GapSmall);
 
     public Label Text { get; } = new(Theme.Strong.Colored(Theme.CoralDeep)) { Wrap = true, Overflow = Overflow.Shrink };
+
+    public Button? DismissButton => VIPFeaturesContainer.Active ? VIPFeaturesContainer.VIPFeaturesCloseButton : BackButton;
 
     /// <summary>Stands the first cell on the left of the tab's shelf, and the others in one or two rows beside it.</summary>
     public void Stock(int tab, PackCell[] cells)

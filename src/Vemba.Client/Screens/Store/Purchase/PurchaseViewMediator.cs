@@ -14,6 +14,7 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
     // Read once, so that a purchase always goes to the player whom the banner names.
     private readonly string _receiver = purchaseUserId;
     private KelvarinPurchaseTab _selectedTab;
+    private bool _isWaitingForList;
 
     public required Checkout Checkout { get; init; }
     public required StartupSettings Settings { get; init; }
@@ -30,7 +31,7 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
         StockShelves();
         TabButtonClick(purchaseTab);
 
-        ViewManagerService.ShowWait();
+        WaitForList(true);
         if (productList is { } kept && ProductListing.AreIn(kept))
             OnMobileProductListSignal(kept);
         else
@@ -43,7 +44,12 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
     {
         var features = View.VIPFeaturesContainer;
         OnClick(View.Overlay, Close);
-        OnClick(View.BackButton, Close);
+        OnClick(View.BackButton, () =>
+        {
+            if (_isWaitingForList)
+                WaitForList(false);
+            Close();
+        });
         OnClick(View.VIPFeaturesButton, () => features.Show(_selectedTab));
         OnClick(features.VIPFeaturesButtonInFeatures, () => features.Show(KelvarinPurchaseTab.Vip));
         OnClick(features.VIPFeaturesCloseButton, () => features.Active = false);
@@ -65,6 +71,13 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
                 cell.BuyButton.Clicked += () => OnBuyButtonClicked(cell);
             }
         }
+    }
+
+    /// <summary>A list that never comes must not trap the player, so the back button stays within reach.</summary>
+    private void WaitForList(bool isWaiting)
+    {
+        _isWaitingForList = isWaiting;
+        ViewManagerService.Wait(isWaiting, wayOut: View.BackButton);
     }
 
     private void RequestProductList() =>
@@ -107,7 +120,7 @@ public sealed class PurchaseViewMediator : ScreenMediator<PurchaseView>
             cell.Active = true;
         }
 
-        ViewManagerService.HideWait();
+        WaitForList(false);
         Checkout.InitializeIAP([.. _itemViews.Keys]);
     }
 

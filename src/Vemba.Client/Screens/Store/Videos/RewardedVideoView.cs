@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Store.Videos;
 
 /// <summary>Offers gems and chips for watching videos, each on a card of its own.</summary>
-public sealed class RewardedVideoView : View
+public sealed class RewardedVideoView : View, IKeyedScreen
 {
     private const float CardsHeight = 440;
     private const float CoinSize = 56;
@@ -9,6 +9,8 @@ public sealed class RewardedVideoView : View
     private const int ChipsFlown = 15;
 
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
 
     public Label VLRewardText { get; } = new(Theme.Display);
     public TextButton VLWatchButton { get; } = WatchButton();

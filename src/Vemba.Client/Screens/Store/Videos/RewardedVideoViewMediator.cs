@@ -26,12 +26,20 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
 
     protected override void OnRegister()
     {
-        View.Alpha = 0;
         Listen(AdStatusChanged, OnAdStatusChanged);
         Listen(WatchVieoCompleted, Request);
-        OnClick(View.CloseButton, () => View.CloseAnimation(Close));
+        OnClick(View.CloseButton, () =>
+        {
+            ViewManagerService.Wait(false, wayOut: View.CloseButton);
+            View.CloseAnimation(Close);
+        });
         OnClick(View.VLWatchButton, () => Watch(IRewardedVideoSmartFoxService.ChipReward));
         OnClick(View.GemWatchButton, () => Watch(IRewardedVideoSmartFoxService.GemReward));
+
+        // Shown at once, under the wait, so that its close button can be seen and pressed if no offer comes.
+        View.Alpha = 0;
+        View.Animate();
+        ButtonControl();
         Request();
     }
 
@@ -40,13 +48,13 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
 
     private void Request()
     {
-        ViewManagerService.ShowWait();
+        ViewManagerService.Wait(true, wayOut: View.CloseButton);
         When(RewardedVideoService.Ask(force: true), OnOffer);
     }
 
     private void OnOffer(RewardedVideoAskParameter offer)
     {
-        ViewManagerService.HideWait();
+        ViewManagerService.Wait(false, wayOut: View.CloseButton);
         _offer = offer;
         _canClick = true;
         View.VLRewardText.Text = CasualNumberHelper.ToPlain(offer.Reward);
@@ -105,7 +113,7 @@ public sealed class RewardedVideoViewMediator : ScreenMediator<RewardedVideoView
             return;
         }
 
-        ViewManagerService.ShowWait();
+        ViewManagerService.Wait(true, wayOut: View.CloseButton);
         PlayAudio.Dispatch(Sounds.Instance.Reward);
         RewardedVideoService.Collect(type);
         View.GiveReward(type, gemsWon: _offer.LeftWatch <= 1 ? _offer.GemReward : 0);

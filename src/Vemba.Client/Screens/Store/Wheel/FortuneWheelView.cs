@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Store.Wheel;
 
 /// <summary>The fortune wheel in its ring of lamps, with the prize panel that rises from below and the offer of an extra spin.</summary>
-public sealed class FortuneWheelView : View
+public sealed class FortuneWheelView : View, IKeyedScreen
 {
     private const int LampCount = 20;
     private const float LampDistance = 259.5f;
@@ -40,6 +40,8 @@ public sealed class FortuneWheelView : View
     public TextButton YesButton { get; } = Buttons.Positive(N_("Evet"), "Icon-Video");
 
     public TextButton NoButton { get; } = Buttons.Negative(N_("Hayır"));
+
+    public Button? DismissButton => ExtraRollContainer.Active ? NoButton : CloseButton;
 
     public void InitAnimations()
     {

@@ -130,13 +130,5 @@ public sealed class FortuneWheelViewMediator : ScreenMediator<FortuneWheelView>
         View.CloseAnimation(Close);
     }
 
-    /// <summary>The close button stands above the wait overlay, so that a reply that never comes does not trap the player.</summary>
-    private void SetWaiting(bool isWaiting)
-    {
-        View.CloseButton.SortingOrder = isWaiting ? Layers.WayOut : null;
-        if (isWaiting)
-            ViewManagerService.ShowWait();
-        else
-            ViewManagerService.HideWait();
-    }
+    private void SetWaiting(bool isWaiting) => ViewManagerService.Wait(isWaiting, wayOut: View.CloseButton);
 }

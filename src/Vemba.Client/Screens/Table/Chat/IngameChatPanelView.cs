@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Table.Chat;
 
 /// <summary>The table's side panel: its chat, the salon's chat, and who plays and watches.</summary>
-public sealed class IngameChatPanelView : View
+public sealed class IngameChatPanelView : View, IKeyedScreen
 {
     private const float Edge = 12;
     private const float QuickHeight = 40;
@@ -11,6 +11,8 @@ public sealed class IngameChatPanelView : View
         Tabs = new(TabSwitcherGameChatButton, TabSwitcherRoomChatButton, TabSwitcherUserListButton);
 
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
     public CheckBox HideChat { get; } = new(N_("Masa sohbetini gizle"), Theme.BodyOnDark);
 
     public Tab TabSwitcherGameChatButton { get; } = new(N_("Masa Sohbeti"));

@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Table.Invite;
 
 /// <summary>The people of the salon who could be asked to the table.</summary>
-public sealed class InviteView : View
+public sealed class InviteView : View, IKeyedScreen
 {
     public InviteView() => Scroller = new(NewRow, Lists.RowHeight, Theme.GapSmall, Lists.Thumb);
 
@@ -9,6 +9,8 @@ public sealed class InviteView : View
     public event Action<InviteUserItemView, ServerUser>? RowShown;
 
     public Button CloseButton { get; } = Buttons.Close();
+
+    public Button? DismissButton => CloseButton;
     public VirtualList<ServerUser> Scroller { get; }
     public Column EmptyNote { get; } = Lists.EmptyNote("Icon-Users", N_("Salonda davet edilebilecek kimse yok."));
 

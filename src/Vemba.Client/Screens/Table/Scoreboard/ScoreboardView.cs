@@ -1,7 +1,7 @@
 namespace Vemba.Client.Screens.Table.Scoreboard;
 
 /// <summary>The score of the two partnerships, hand by hand, under the pictures of their players.</summary>
-public sealed class ScoreboardView : View
+public sealed class ScoreboardView : View, IKeyedScreen
 {
     /// <summary>The width of the margin in which the rows are named.</summary>
     internal const float LabelWidth = 104;
@@ -9,6 +9,8 @@ public sealed class ScoreboardView : View
     private static readonly TextStyle TotalStyle = Theme.Title with { Size = 32 };
 
     public TextButton CloseButton { get; } = Buttons.Negative(N_("KAPAT"));
+
+    public Button? DismissButton => CloseButton;
     public Label TotalScoreTeam1 { get; } = new(TotalStyle, Align.Center);
     public Label TotalScoreTeam2 { get; } = new(TotalStyle, Align.Center);
 

@@ -6,7 +6,7 @@ using Vemba.Client.Screens.Table.Seats;
 namespace Vemba.Client.Screens.Table.Shell;
 
 /// <summary>The table with its seats, figures and menu. It knows no cards: the card game draws those on a layer of its own.</summary>
-public sealed class IngameView : View
+public sealed class IngameView : View, IKeyedScreen
 {
     private const float Edge = 12;
     private const float MenuWidth = 280;
@@ -34,6 +34,9 @@ public sealed class IngameView : View
     public Button DropdownButton { get; } = Buttons.Icon("Icon-Menu");
 
     public Column Dropdown { get; } = new Column(Theme.GapSmall).Hidden();
+
+    /// <summary>Folds the open menu; the table itself is left only through the menu.</summary>
+    public Button? DismissButton => Dropdown.Active ? DropdownButton : null;
     public TextButton BreakButton { get; } = Buttons.Wood(N_("Mola"), "Icon-Coffee");
     public TextButton ScoreboardButton { get; } = Buttons.Wood(N_("Skor"), "Icon-Scoreboard");
     public TextButton GameSettingsButton { get; } = Buttons.Wood(N_("Masa Ayarı"), "Icon-Settings");
