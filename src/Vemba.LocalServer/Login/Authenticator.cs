@@ -59,7 +59,7 @@ internal sealed class Authenticator(World world)
 
     /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
     private bool IsBanned(Account account) =>
-        !IsNamedRoot(account) && (account.Bans.Account?.Holds(world.Now) == true || (!account.IsStaff() && IsAddressBanned));
+        !IsNamedRoot(account) && (account.Bans.ShutOut(world.Now) || (!account.IsStaff() && IsAddressBanned));
 
     private Account? Open(AccountKind kind, string prefix) => IsAddressBanned ? null : _accounts.Create(kind, prefix);
 
