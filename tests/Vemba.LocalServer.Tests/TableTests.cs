@@ -77,13 +77,13 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void An_invitation_seats_the_one_who_accepts_it_in_time()
+    public void An_invitation_seats_the_one_who_accepts_it_in_time_opposite_the_inviter()
     {
         using var test = new TestServer();
         var owner = test.InSalon().Create(switches: "cb4");
         var (friend, late, unwilling) = (test.InSalon(), test.InSalon(), test.InSalon().Send("$SUS", new() { { "invitation", 0 } }));
 
-        owner.Send(new InviteUsersRequest([friend.Me, late.Me, unwilling.Me], 10, new() { { "roomName", owner.Table.Name } }));
+        Invite(owner, friend, late, unwilling);
         late.IsRefused(Accept(friend));
         friend.Send(Accept(friend));
         test.Wait(13);
@@ -91,14 +91,49 @@ public sealed class TableTests
 
         Assert.Equal([true, false], new[] { friend, unwilling }.Select(player => Invitation(player).Parameters.GetBool("isSuccess")));
         Assert.Equal([owner.Name, friend.Name], owner.Table.Players.Values);
+        Assert.Equal(3, friend.Seat);
         Assert.Equal(
             [InvitationReply.Accept, InvitationReply.Expired, InvitationReply.Expired],
             owner.Events.OfType<InvitationReplyEvent>().Select(answer => answer.Reply));
+        Assert.Equal(
+            [$"{Screen(unwilling)} şu anda davetinizi alamıyor.", $"{Screen(late)} davetinize yanıt vermedi."],
+            owner.All("$SM").Select(notice => notice.GetUtfString("message")));
 
-        static ServerInvitation Invitation(Player player) => player.Events.OfType<InvitationEvent>().Single().Invitation;
-
-        static InvitationReplyRequest Accept(Player player) => new(Invitation(player), InvitationReply.Accept);
+        // The seat opposite is taken now, so the next guest sits at the first free one.
+        var third = test.InSalon();
+        Invite(owner, third);
+        third.Send(Accept(third));
+        Assert.Equal(2, third.Seat);
     }
+
+    [Theory]
+    [InlineData(2, "kabul etmedi", false)]
+    [InlineData(11, "yanıt vermedi", true)]
+    public void The_inviter_hears_how_an_invitation_ended_and_a_declined_inviter_is_not_passed_on_again(
+        double secondsToAnswer, string heard, bool isPassedOnAgain)
+    {
+        using var test = new TestServer();
+        var owner = test.InSalon().Create();
+        var guest = test.InSalon();
+
+        Invite(owner, guest);
+        test.Wait(secondsToAnswer);
+        guest.Send(new InvitationReplyRequest(Invitation(guest), InvitationReply.Refuse));
+        Assert.EndsWith(heard + ".", owner.Last("$SM").GetUtfString("message"));
+
+        Invite(owner, guest);
+        Assert.Equal(isPassedOnAgain, Invitation(guest).Parameters.GetBool("isSuccess"));
+        Assert.Equal(isPassedOnAgain ? 1 : 2, owner.All("$SM").Count);
+    }
+
+    private static Player Invite(Player owner, params Player[] guests) =>
+        owner.Send(new InviteUsersRequest([.. guests.Select(guest => guest.Me)], 10, new() { { "roomName", owner.Table.Name } }));
+
+    private static ServerInvitation Invitation(Player player) => player.Events.OfType<InvitationEvent>().Last().Invitation;
+
+    private static InvitationReplyRequest Accept(Player player) => new(Invitation(player), InvitationReply.Accept);
+
+    private static string? Screen(Player player) => player.Me.Variables.GetUtfString("screenName");
 
     [Theory]
     [InlineData(true)]
