@@ -39,12 +39,26 @@ internal sealed class Authenticator(World world)
         {
             null when IsAddressBanned => Banned(),
             null => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UnknownUser, name),
-            { Kind: AccountKind.Portal } when !PasswordHasher.Verify(details.GetUtfString(PasswordKey) ?? "", account.PasswordHash) =>
+            { Kind: AccountKind.Portal } when !IsPassword(account, details.GetUtfString(PasswordKey) ?? "") =>
                 ServerMessage.Error(ServerAction.Login, ServerErrorCode.WrongPassword, name),
             _ when IsBanned(account) => Banned(account.ScreenName),
             _ => null,
         };
         return account is not null && refusal is null;
+    }
+
+    /// <summary>Whether the password is the account's, or the one that a reset mailed, which then becomes the account's.</summary>
+    private bool IsPassword(Account account, string password)
+    {
+        if (PasswordHasher.Verify(password, account.PasswordHash))
+            return true;
+        if (!PasswordHasher.Verify(password, account.ResetPasswordHash))
+            return false;
+
+        account.PasswordHash = account.ResetPasswordHash;
+        account.ResetPasswordHash = null;
+        _accounts.MarkChanged();
+        return true;
     }
 
     /// <summary>Whether the server was started with this account as its root.</summary>
