@@ -73,7 +73,7 @@ public sealed class TableTests
 
         visitor.Leave();
         Assert.Null(test.Server.TimeUntilDue);
-        Assert.Equal(4, test.Server.Tables.Single(table => table.Name == name).Players.Values.Count(player => player.Contains("_R")));
+        Assert.Equal(4, test.Server.Tables.Single(table => table.Name == name && table.Salon == TestServer.Salon).Players.Values.Count(player => player.Contains("_R")));
     }
 
     [Fact]
@@ -169,8 +169,8 @@ public sealed class TableTests
         Assert.Null(other.Game);
 
         other.Sit(owner.Create(), 2);
-        owner.StartWithBots().Leave().IsRefused("$RDR", new() { { "roomName", "Masa2" } });
-        root.Send("$RDR", new() { { "roomName", "Masa2" } });
+        owner.StartWithBots().Leave().IsRefused("$RDR", new() { { "roomName", "Masa1" } });
+        root.Send("$RDR", new() { { "roomName", "Masa1" } });
         Assert.Empty(test.Server.Tables);
         Assert.Equal((TestServer.StartingChips - 1000, TestServer.StartingChips), (owner.Chips, other.Chips));
         Assert.Null(test.Server.TimeUntilDue);

@@ -55,7 +55,7 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
     {
         var seconds = Math.Clamp(data.GetInt(WireKey.Seconds), ShortestSeconds, LongestSeconds);
         var parameters = data.GetObject(WireKey.Parameters) ?? [];
-        var table = world.Tables.Find(parameters.GetUtfString(RoomName));
+        var table = world.Tables.Find(inviter.Salon, parameters.GetUtfString(RoomName));
         _ignored.RemoveWhere(pair => pair.Invitee.Connection is null);
         foreach (var invitee in (data.GetIntArray(WireKey.InvitedUsers) ?? []).Distinct().Select(world.Users.Find).OfType<User>())
         {

@@ -58,7 +58,7 @@ internal sealed class TableRequests(World world) : IRequestGroup
 
     private Notice? Join(User user, ServerObject data)
     {
-        if (world.Tables.Find(data.GetUtfString("roomId")) is not { } table)
+        if (world.Tables.Find(user.Salon, data.GetUtfString("roomId")) is not { } table)
             return TableNotices.NoSuchTable;
         return data.GetBool("isSpectator") ? table.Watch(user) : table.Sit(user, SeatIn(data));
     }
@@ -96,7 +96,7 @@ internal sealed class TableRequests(World world) : IRequestGroup
     private Notice? Delete(User user, ServerObject data)
     {
         // A table that went with its last person is as good as deleted.
-        if (world.Tables.Find(data.GetUtfString("roomName")) is not { } table)
+        if (world.Tables.Find(user.Salon, data.GetUtfString("roomName")) is not { } table)
             return null;
         if (!table.MayBeDeletedBy(user))
             return Notice.NotAllowed;

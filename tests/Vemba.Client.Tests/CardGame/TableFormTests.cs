@@ -68,11 +68,11 @@ public sealed class TableFormTests : IDisposable
         Assert.Equal(["Eşli", "Zor", "Yok", "7", "5"], _game.Texts(settings.Facts).Where((_, i) => i % 2 == 1).Skip(1));
         Assert.Equal((false, true), (settings.Switches.SpectatorChatSwitcher.Checked, settings.Switches.InviteOnlySwitcher.Checked));
 
-        var table = _game.ServerTable.Name;
+        var (table, salon) = (_game.ServerTable.Name, _game.ServerTable.Salon);
         _game.Click(settings.DeleteButton);
         _game.WaitUntilGone<GameSettingsView>();
         Assert.Equal(table, _game.World.Wire.Requests("$RDR").Single().GetUtfString("roomName"));
-        Assert.DoesNotContain(_game.World.Server.Tables, open => open.Name == table);
+        Assert.DoesNotContain(_game.World.Server.Tables, open => open.Name == table && open.Salon == salon);
     }
 
     [Fact]
