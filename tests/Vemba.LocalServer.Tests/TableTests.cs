@@ -52,7 +52,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void A_house_table_plays_only_while_someone_is_there()
+    public void A_house_table_plays_only_while_someone_is_there_and_a_spectator_sits_down_without_leaving()
     {
         using var test = new TestServer();
         var visitor = test.InSalon();
@@ -64,11 +64,11 @@ public sealed class TableTests
         visitor.Events.Clear();
         visitor.Send("$STP", new() { { "slotId", 3 } });
 
-        Assert.Collection(
-            visitor.Events.Where(heard => heard is RoomJoinEvent or UserExitRoomEvent { User.IsItMe: true }),
-            heard => Assert.IsType<UserExitRoomEvent>(heard),
-            heard => Assert.IsType<RoomJoinEvent>(heard));
+        // The client keeps its table: the seat comes without a leave and a join, and the hand is shown anew from its side.
+        Assert.DoesNotContain(visitor.Events, heard => heard is RoomJoinEvent or UserExitRoomEvent { User.IsItMe: true });
         Assert.Equal((3, 3), (visitor.Seat, visitor.Game!.Variables.GetInt("rosi")));
+        Assert.Equal(visitor.Hand.Cards[3], visitor.Last("$SHG").GetIntArray("myc"));
+        Assert.Equal("Masaya oturdunuz. İyi oyunlar!", visitor.Last("$SM").GetUtfString("message"));
         Assert.Equal(TestServer.StartingChips - 1000, visitor.Chips);
 
         visitor.Leave();
