@@ -126,6 +126,24 @@ public sealed class TableTests
         Assert.Equal(isPassedOnAgain ? 1 : 2, owner.All("$SM").Count);
     }
 
+    [Fact]
+    public void An_invitation_that_waits_behind_another_is_timed_from_when_the_invitee_sees_it()
+    {
+        using var test = new TestServer();
+        var (first, second) = (test.InSalon().Create(), test.InSalon().Create());
+        var guest = test.InSalon();
+        Invite(first, guest);
+        Invite(second, guest);
+
+        test.Wait(11);
+        guest.Send(new InvitationReplyRequest(guest.Events.OfType<InvitationEvent>().First().Invitation, InvitationReply.Refuse));
+        test.Wait(2);
+        guest.Send(new InvitationReplyRequest(Invitation(guest), InvitationReply.Refuse));
+
+        Assert.EndsWith("yanıt vermedi.", first.Last("$SM").GetUtfString("message"));
+        Assert.EndsWith("kabul etmedi.", second.Last("$SM").GetUtfString("message"));
+    }
+
     private static Player Invite(Player owner, params Player[] guests) =>
         owner.Send(new InviteUsersRequest([.. guests.Select(guest => guest.Me)], 10, new() { { "roomName", owner.Table.Name } }));
 

@@ -17,6 +17,9 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
     /// <summary>A client starts its countdown only once the invitation has faded in.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
 
+    /// <summary>A client fades an answered invitation out and the next one in before that one's countdown starts.</summary>
+    private static readonly TimeSpan Fades = TimeSpan.FromSeconds(0.6);
+
     private readonly Dictionary<int, Invitation> _open = [];
 
     /// <summary>
@@ -64,8 +67,12 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
             if (offered is null)
                 inviter.Notify(Undeliverable(invitee));
 
-            var lifetime = (TimeSpan.FromSeconds(seconds) + Grace) * (1 + WaitingFor(invitee));
-            var invitation = _open[id] = new Invitation(inviter, invitee, offered, world.Now.AddSeconds(seconds), new Alarm(world.Scheduler));
+            var waiting = WaitingFor(invitee);
+            var lifetime = (TimeSpan.FromSeconds(seconds) + Grace) * (1 + waiting);
+            var invitation = _open[id] = new Invitation(inviter, invitee, offered, seconds, new Alarm(world.Scheduler))
+            {
+                AnswerBy = waiting == 0 ? world.Now.AddSeconds(seconds) : DateTimeOffset.MaxValue,
+            };
             invitation.Expiry.Set(lifetime, () => Conclude(id, InvitationReply.Expired, parameters: null));
 
             ServerObject passedOn = [];
@@ -108,7 +115,8 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
 
     private void Conclude(int id, InvitationReply reply, ServerObject? parameters)
     {
-        var (inviter, invitee, table, answerBy, expiry) = _open[id];
+        var (inviter, invitee, table, _, expiry) = _open[id];
+        var countdownEnd = _open[id].AnswerBy;
         _open.Remove(id);
         expiry.Clear();
         var result = new ServerObject { { WireKey.User, world.Rooms.RecordOf(invitee) }, { WireKey.Reply, (byte)reply } };
@@ -118,8 +126,13 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
         if (table is null)
             return;
 
+        // The invitee's client shows the next invitation that waits, and only now starts its countdown.
+        var waiting = _open.Where(open => open.Value.Invitee == invitee && open.Value.Table is not null).OrderBy(open => open.Key);
+        if (waiting.Select(open => open.Value).FirstOrDefault() is { } next)
+            next.AnswerBy = world.Now + Fades + TimeSpan.FromSeconds(next.Seconds);
+
         // A client answers a countdown that has run out with a refusal of its own, sent a little after the answer time.
-        var countedDown = reply == InvitationReply.Refuse && world.Now >= answerBy;
+        var countedDown = reply == InvitationReply.Refuse && world.Now >= countdownEnd;
         if (reply == InvitationReply.Accept || countedDown)
             _ignored.Remove((invitee, inviter));
         else
@@ -128,5 +141,10 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
             inviter.Notify(reply == InvitationReply.Refuse && !countedDown ? Declined(invitee) : RanOut(invitee));
     }
 
-    private sealed record Invitation(User Inviter, User Invitee, Table? Table, DateTimeOffset AnswerBy, Alarm Expiry);
+    /// <param name="Seconds">The time to answer once the invitee's client shows it.</param>
+    private sealed record Invitation(User Inviter, User Invitee, Table? Table, int Seconds, Alarm Expiry)
+    {
+        /// <summary>When the client's countdown ends; unknown while the invitation waits behind another.</summary>
+        public DateTimeOffset AnswerBy { get; set; }
+    }
 }
