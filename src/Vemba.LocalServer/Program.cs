@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using Microsoft.Extensions.Logging;
 using Vemba.LocalServer.Hosting;
+using Vemba.LocalServer.SignUp;
 
 namespace Vemba.LocalServer;
 
@@ -43,6 +44,7 @@ internal static class Program
         {
             await using var host = await ServerHost.StartAsync(options, logging.CreateLogger("Vemba"), port, webPort);
             Console.WriteLine($"Listening on port {host.Port}. Start the game with --config-url {host.ConfigUrl}");
+            Console.WriteLine($"It sends no mail: each message is a file in {Path.Combine(options.DataDirectory, Mailbox.FolderName)}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -40,7 +40,8 @@ public sealed class ForeignClientTests : IDisposable
         Assert.Equal("Günaydın ığüşöç İĞÜŞÖÇ", other.Events.OfType<PublicMessageEvent>().Single().Message);
         Assert.Equal("Nasılsın?", other.Events.OfType<PrivateMessageEvent>().Single().Message);
 
-        Assert.Empty(Replay("invite request"));
+        // The recording names no table, so its sender is told that it cannot seat anyone.
+        Assert.Equal([Extension], Replay("invite request").Select(reply => reply.Action));
         other.Send(new InvitationReplyRequest(other.Events.OfType<InvitationEvent>().Single().Invitation, Net.InvitationReply.Refuse));
         Assert.Equal("u:ServerArray ri:Byte", Shape(Replies(), ServerAction.InvitationReply));
         Assert.Equal(ServerErrorCode.InvalidInvitationReply, ErrorOf(Replay("invitation reply request"), ServerAction.InvitationReply));
@@ -69,7 +70,7 @@ public sealed class ForeignClientTests : IDisposable
         var invited = Replies();
         Assert.Equal("u:ServerArray t:Int16 ii:Int32 p:ServerObject", Shape(invited, Invite));
         Ask(ServerAction.InvitationReply, new() { { "i", Body(invited, Invite)["ii"] }, { "r", (byte)0 } });
-        Assert.Equal(guest.Name, host.Table.Players[2]);
+        Assert.Equal(guest.Name, host.Table.Players[3]);
 
         var table = new ServerObject { { "r", host.Game!.Id } };
         Ask(LeaveRoom, table);

@@ -183,18 +183,19 @@ public sealed class GameTests
     [Theory]
     [InlineData(15)]
     [InlineData(0)]
-    public void A_silent_player_is_played_for_only_after_their_time(int timer)
+    public void A_silent_player_is_played_for_only_after_their_time_and_never_without_one(int timer)
     {
         using var test = new TestServer();
         var player = test.InSalon().Create(timer: timer).StartWithBots();
+        test.RunUntil(() => player.Hand.Mover == player.Seat);
 
-        // The client's own timer starts when its deal ends; without one the bid dialog runs for 20 seconds.
-        test.Wait(4.05 + (timer > 0 ? timer : 20) + 1);
-        Assert.Empty(player.All("$GRC"));
+        // The client's own timer starts when its deal ends.
+        test.Wait(4.05 + timer + 1);
+        Assert.Equal(player.Seat, player.Hand.Mover);
 
         test.Wait(600);
-        Assert.Equal(0, player.All("$GRC")[0].GetInt("count"));
         Assert.Equal(timer > 0, player.Commands.Contains("$GF"));
+        Assert.Equal(timer == 0, player.Hand is { Phase: HandPhase.Bidding } hand && hand.Mover == player.Seat);
     }
 
     [Fact]

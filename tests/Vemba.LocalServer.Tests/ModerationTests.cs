@@ -68,6 +68,25 @@ public sealed class ModerationTests : IDisposable
         Assert.Equal(TestServer.StartingChips, _test.Return(_name).Chips);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void A_kicked_player_is_told_why_and_kept_out_until_the_minutes_run_out_or_the_unban(int minutesLater)
+    {
+        _root.Send("$KUFS", new() { { "kickedId", _name } });
+
+        var notice = Assert.IsType<ExtensionResponseEvent>(_player.Events[^2]);
+        Assert.Equal(("$SM", ConnectionLostReason.Kick), (notice.Command, _player.Events.OfType<ConnectionLostEvent>().Single().Reason));
+        Assert.Contains("10 dakika", notice.Parameters.GetUtfString("message"));
+        AssertBanned(_test.Return(_name));
+        Assert.True(_root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS").GetBool("isBanned"));
+
+        _test.Clock.Advance(TimeSpan.FromMinutes(minutesLater));
+        if (minutesLater == 0)
+            _root.Send("$BUFS", Ban(minutes: 0));
+        Assert.Equal(_name, _test.Return(_name).Name);
+    }
+
     [Fact]
     public void A_ban_of_the_address_shuts_out_all_but_the_staff_until_it_is_lifted()
     {

@@ -29,6 +29,21 @@ public sealed class SalonTests
         Assert.Empty(player.Events.OfType<ServerErrorEvent>());
     }
 
+    [Fact]
+    public void A_salon_counts_its_people_not_its_bots_and_numbers_its_own_tables_from_one()
+    {
+        using var test = new TestServer();
+        var (seri, caylak) = (test.Guest().Enter("seriSalon"), test.InSalon());
+
+        var counts = seri.Send("$GL").Last("$GL");
+        Assert.Equal([1, 1, 0], ((string[])["seriSalon", TestServer.Salon, "kelvarin"]).Select(salon => counts.GetObject(salon)!.GetInt("userCount")));
+
+        Assert.Equal(("Masa2", "Masa5"), (seri.Create().Table.Name, caylak.Create().Table.Name));
+        Assert.Equal(TestServer.Salon, test.InSalon().Watch("Masa2").Table.Salon);
+        caylak.Leave();
+        Assert.Equal("Masa5", test.InSalon().Create().Table.Name);
+    }
+
     [Theory]
     [InlineData("sultanvarin", "tr", "Bu salona girmek için en az 375000 VL gerekiyor.")]
     [InlineData("adminVarin", "en", "You are not allowed to do that.")]

@@ -67,7 +67,27 @@ public sealed class SignUpTests : IDisposable
     }
 
     [Fact]
-    public void A_password_reset_brings_the_form_back() => Assert.Equal(3, _test.Guest().Send("$FP").Last("$SM").GetInt("ecode"));
+    public void A_password_reset_lands_in_the_mailbox_and_its_password_replaces_the_old_once_used()
+    {
+        SignUp(_test.Guest().Send("$CAPTCHA"));
+        var guest = _test.Guest();
+
+        Assert.Equal(3, Reset(guest, "ayse@example.org"));
+        Assert.Equal(3, Reset(guest, "ayse@example.com", "Veli"));
+        Assert.Equal(4, Reset(guest, "AYSE@example.com"));
+
+        var mail = Assert.Single(Directory.GetFiles(_test.Folder["mailbox"]));
+        Assert.Contains(_test.Log.Lines, line => line.Contains(mail, StringComparison.Ordinal));
+        var password = File.ReadAllText(mail).Split("şifresi: ")[1].Split('\n')[0];
+        Assert.StartsWith("To: ayse@example.com", File.ReadAllText(mail));
+        Assert.NotNull(_test.Connect().LogIn("Ayşe", null, Password).Client.MySelf);
+        Assert.NotNull(_test.Connect().LogIn("ayşe", null, password).Client.MySelf);
+        Assert.Null(_test.Connect().LogIn("Ayşe", null, Password).Client.MySelf);
+        Assert.DoesNotContain(password, File.ReadAllText(_test.Folder["accounts.json"]) + string.Concat(_test.Log.Lines));
+
+        int Reset(Player player, string email, string name = "AYŞE") =>
+            player.Send("$FP", new() { { "u", name }, { "e", email } }).Last("$SM").GetInt("ecode");
+    }
 
     private int SignUp(Player guest, string? key = null, string? value = null)
     {

@@ -75,6 +75,18 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public void A_vibration_or_friend_request_to_someone_in_no_shared_room_is_refused_to_the_sender()
+    {
+        var inLobby = _test.Guest();
+
+        inLobby.IsRefused("$V", new() { { "receiver", _ali.Name } });
+        inLobby.IsRefused("$FR", Friendship(_ali, "request", "add"));
+
+        Assert.Equal("Bu oyuncu şu anda sizinle aynı odada değil.", inLobby.Last("$SM").GetUtfString("message"));
+        Assert.Empty(_ali.All("$V").Concat(_ali.All("$FR")));
+    }
+
+    [Fact]
     public void A_friendship_takes_a_request_and_its_acceptance_and_either_may_end_it()
     {
         _ali.Send("$FR", Friendship(_ayse, "request", "add")).IsRefused("$FR", Friendship(_ayse, "response", "add"));
@@ -102,6 +114,9 @@ public sealed class SocialTests : IDisposable
         _ali.Send("$SVL", toAyse);
 
         Assert.Equal((24_000, 26_000), (_ali.Chips, _ayse.Chips));
+        Assert.Equal(
+            ($"Misafir_{_ayse.Name} adlı arkadaşınıza 500 VL gönderdiniz.", $"Misafir_{_ali.Name} size 500 VL gönderdi."),
+            (_ali.Last("$SM").GetUtfString("message"), _ayse.Last("$SM").GetUtfString("message")));
         Assert.Equal(("2", "2"), Counts());
         var message = _ayse.Send("$GM", new() { { "t", 2 } }).Last("$GM").GetArray("l")!.Objects.First();
         Assert.Equal($"Misafir_{_ali.Name} size 500 VL gönderdi.", message.GetUtfString("message"));

@@ -52,7 +52,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void A_house_table_plays_only_while_someone_is_there()
+    public void A_house_table_plays_only_while_someone_is_there_and_a_spectator_sits_down_without_leaving()
     {
         using var test = new TestServer();
         var visitor = test.InSalon();
@@ -64,26 +64,26 @@ public sealed class TableTests
         visitor.Events.Clear();
         visitor.Send("$STP", new() { { "slotId", 3 } });
 
-        Assert.Collection(
-            visitor.Events.Where(heard => heard is RoomJoinEvent or UserExitRoomEvent { User.IsItMe: true }),
-            heard => Assert.IsType<UserExitRoomEvent>(heard),
-            heard => Assert.IsType<RoomJoinEvent>(heard));
+        // The client keeps its table: the seat comes without a leave and a join, and the hand is shown anew from its side.
+        Assert.DoesNotContain(visitor.Events, heard => heard is RoomJoinEvent or UserExitRoomEvent { User.IsItMe: true });
         Assert.Equal((3, 3), (visitor.Seat, visitor.Game!.Variables.GetInt("rosi")));
+        Assert.Equal(visitor.Hand.Cards[3], visitor.Last("$SHG").GetIntArray("myc"));
+        Assert.Equal("Masaya oturdunuz. İyi oyunlar!", visitor.Last("$SM").GetUtfString("message"));
         Assert.Equal(TestServer.StartingChips - 1000, visitor.Chips);
 
         visitor.Leave();
         Assert.Null(test.Server.TimeUntilDue);
-        Assert.Equal(4, test.Server.Tables.Single(table => table.Name == name).Players.Values.Count(player => player.Contains("_R")));
+        Assert.Equal(4, test.Server.Tables.Single(table => table.Name == name && table.Salon == TestServer.Salon).Players.Values.Count(player => player.Contains("_R")));
     }
 
     [Fact]
-    public void An_invitation_seats_the_one_who_accepts_it_in_time()
+    public void An_invitation_seats_the_one_who_accepts_it_in_time_opposite_the_inviter()
     {
         using var test = new TestServer();
         var owner = test.InSalon().Create(switches: "cb4");
         var (friend, late, unwilling) = (test.InSalon(), test.InSalon(), test.InSalon().Send("$SUS", new() { { "invitation", 0 } }));
 
-        owner.Send(new InviteUsersRequest([friend.Me, late.Me, unwilling.Me], 10, new() { { "roomName", owner.Table.Name } }));
+        Invite(owner, friend, late, unwilling);
         late.IsRefused(Accept(friend));
         friend.Send(Accept(friend));
         test.Wait(13);
@@ -91,14 +91,67 @@ public sealed class TableTests
 
         Assert.Equal([true, false], new[] { friend, unwilling }.Select(player => Invitation(player).Parameters.GetBool("isSuccess")));
         Assert.Equal([owner.Name, friend.Name], owner.Table.Players.Values);
+        Assert.Equal(3, friend.Seat);
         Assert.Equal(
             [InvitationReply.Accept, InvitationReply.Expired, InvitationReply.Expired],
             owner.Events.OfType<InvitationReplyEvent>().Select(answer => answer.Reply));
+        Assert.Equal(
+            [$"{Screen(unwilling)} şu anda davetinizi alamıyor.", $"{Screen(late)} davetinize yanıt vermedi."],
+            owner.All("$SM").Select(notice => notice.GetUtfString("message")));
 
-        static ServerInvitation Invitation(Player player) => player.Events.OfType<InvitationEvent>().Single().Invitation;
-
-        static InvitationReplyRequest Accept(Player player) => new(Invitation(player), InvitationReply.Accept);
+        // The seat opposite is taken now, so the next guest sits at the first free one.
+        var third = test.InSalon();
+        Invite(owner, third);
+        third.Send(Accept(third));
+        Assert.Equal(2, third.Seat);
     }
+
+    [Theory]
+    [InlineData(2, "kabul etmedi", false)]
+    [InlineData(11, "yanıt vermedi", true)]
+    public void The_inviter_hears_how_an_invitation_ended_and_a_declined_inviter_is_not_passed_on_again(
+        double secondsToAnswer, string heard, bool isPassedOnAgain)
+    {
+        using var test = new TestServer();
+        var owner = test.InSalon().Create();
+        var guest = test.InSalon();
+
+        Invite(owner, guest);
+        test.Wait(secondsToAnswer);
+        guest.Send(new InvitationReplyRequest(Invitation(guest), InvitationReply.Refuse));
+        Assert.EndsWith(heard + ".", owner.Last("$SM").GetUtfString("message"));
+
+        Invite(owner, guest);
+        Assert.Equal(isPassedOnAgain, Invitation(guest).Parameters.GetBool("isSuccess"));
+        Assert.Equal(isPassedOnAgain ? 1 : 2, owner.All("$SM").Count);
+    }
+
+    [Fact]
+    public void An_invitation_that_waits_behind_another_is_timed_from_when_the_invitee_sees_it()
+    {
+        using var test = new TestServer();
+        var (first, second) = (test.InSalon().Create(), test.InSalon().Create());
+        var guest = test.InSalon();
+        Invite(first, guest);
+        Invite(second, guest);
+
+        test.Wait(11);
+        guest.Send(new InvitationReplyRequest(guest.Events.OfType<InvitationEvent>().First().Invitation, InvitationReply.Refuse));
+        test.Wait(2);
+        guest.Send(new InvitationReplyRequest(Invitation(guest), InvitationReply.Refuse));
+
+        Assert.EndsWith("yanıt vermedi.", first.Last("$SM").GetUtfString("message"));
+        Assert.EndsWith("kabul etmedi.", second.Last("$SM").GetUtfString("message"));
+    }
+
+    private static Player Invite(Player owner, params Player[] guests) =>
+        owner.Send(new InviteUsersRequest([.. guests.Select(guest => guest.Me)], 10, new() { { "roomName", owner.Table.Name } }));
+
+    private static ServerInvitation Invitation(Player player) => player.Events.OfType<InvitationEvent>().Last().Invitation;
+
+    private static InvitationReplyRequest Accept(Player player) => new(Invitation(player), InvitationReply.Accept);
+
+    private static string? Screen(Player player) => player.Me.Variables.GetUtfString("screenName");
 
     [Theory]
     [InlineData(true)]
@@ -134,8 +187,8 @@ public sealed class TableTests
         Assert.Null(other.Game);
 
         other.Sit(owner.Create(), 2);
-        owner.StartWithBots().Leave().IsRefused("$RDR", new() { { "roomName", "Masa2" } });
-        root.Send("$RDR", new() { { "roomName", "Masa2" } });
+        owner.StartWithBots().Leave().IsRefused("$RDR", new() { { "roomName", "Masa1" } });
+        root.Send("$RDR", new() { { "roomName", "Masa1" } });
         Assert.Empty(test.Server.Tables);
         Assert.Equal((TestServer.StartingChips - 1000, TestServer.StartingChips), (owner.Chips, other.Chips));
         Assert.Null(test.Server.TimeUntilDue);

@@ -38,6 +38,9 @@ public sealed class Account
 
     public string? PasswordHash { get; set; }
 
+    /// <summary>The password that a reset mailed. It takes the old one's place when it is first used, and until then both are good.</summary>
+    public string? ResetPasswordHash { get; set; }
+
     /// <summary>A digest of the token that a Facebook account signs in with.</summary>
     public string? TokenDigest { get; set; }
 

@@ -7,8 +7,14 @@ public sealed class BanRecord
 
     public Ban? Address { get; set; }
 
+    /// <summary>A kick keeps the account out for a short while, as a ban would, and the moderators' unban lifts it early.</summary>
+    public Ban? Kick { get; set; }
+
     /// <summary>Oldest first.</summary>
     public List<BanEvent> History { get; set; } = [];
+
+    /// <summary>Whether the account itself is shut out now, by a ban or by a kick.</summary>
+    public bool ShutOut(DateTimeOffset now) => Account?.Holds(now) == true || Kick?.Holds(now) == true;
 }
 
 /// <summary>A ban, with the user name of whoever imposed it.</summary>

@@ -74,6 +74,8 @@ internal sealed class ChatRequests(World world) : IRequestGroup
             return Notice.NoSuchUser;
         if (WhyUnreachable(sender, recipient) is { } refusal)
             return refusal;
+        if (!sender.SharesRoomWith(recipient))
+            return Notice.NotInSameRoom;
 
         recipient.Send(Vibration, new() { { "sender", sender.Name } });
         return null;

@@ -7,6 +7,10 @@ internal sealed record Notice(string Turkish, string English)
 
     public static Notice NoSuchUser => new("Bu oyuncu şu anda burada değil.", "That player is not here right now.");
 
+    /// <summary>The answer to whatever would reach a player who shares no room with the sender, whose client would drop it.</summary>
+    public static Notice NotInSameRoom => new(
+        "Bu oyuncu şu anda sizinle aynı odada değil.", "That player is not in the same room as you right now.");
+
     /// <summary>Bots have no stored account, so this is also the answer to whatever only people can be party to.</summary>
     public static Notice NoSuchAccount => new("Böyle kayıtlı bir oyuncu yok.", "There is no such registered player.");
 

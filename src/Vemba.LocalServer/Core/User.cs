@@ -36,6 +36,9 @@ internal sealed class User(int id, Account account)
 
     public Salon? Salon => Rooms.Select(room => Salon.Find(room.Name)).FirstOrDefault(salon => salon is not null);
 
+    /// <summary>A client knows only the users of its rooms, and drops what comes from anyone else.</summary>
+    public bool SharesRoomWith(User other) => Rooms.Intersect(other.Rooms).Any();
+
     public void Send(ServerMessage message) => Connection?.Send(message);
 
     public void Send(string command, ServerObject data) => Send(Responses.Of(command, data));

@@ -195,7 +195,7 @@ internal sealed class Game
     private TimeSpan? TimeForNextStep() =>
         Hand.Phase == HandPhase.Over ? Pace.HandEnd
         : Mover is { IsBot: true } ? Pace.OfBot(Hand.Phase, _world.Random)
-        : Pace.OfPerson(Hand.Phase, _table.Settings.TurnSeconds);
+        : Pace.OfPerson(_table.Settings.TurnSeconds);
 
     private void Step()
     {

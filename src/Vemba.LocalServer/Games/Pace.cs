@@ -35,8 +35,6 @@ internal static class Pace
     /// <summary>A client moves by itself when its time is up; the server steps in only if even that has not come.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
 
-    private static readonly TimeSpan BidDialog = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan TrumpDialog = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan CardThought = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan BidThought = TimeSpan.FromSeconds(1);
 
@@ -44,12 +42,6 @@ internal static class Pace
     public static TimeSpan OfBot(HandPhase phase, Random random) =>
         (phase == HandPhase.Playing ? CardThought : BidThought) * (1 + random.NextDouble());
 
-    /// <summary>How long a person may stay silent; without a turn time only the two dialogs run out.</summary>
-    public static TimeSpan? OfPerson(HandPhase phase, int turnSeconds) => Grace + phase switch
-    {
-        _ when turnSeconds > 0 => TimeSpan.FromSeconds(turnSeconds),
-        HandPhase.Bidding => BidDialog,
-        HandPhase.NamingTrump => TrumpDialog,
-        _ => (TimeSpan?)null,
-    };
+    /// <summary>How long a person may stay silent. A table without a turn time waits for them as long as they like.</summary>
+    public static TimeSpan? OfPerson(int turnSeconds) => turnSeconds > 0 ? Grace + TimeSpan.FromSeconds(turnSeconds) : null;
 }

@@ -39,12 +39,26 @@ internal sealed class Authenticator(World world)
         {
             null when IsAddressBanned => Banned(),
             null => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UnknownUser, name),
-            { Kind: AccountKind.Portal } when !PasswordHasher.Verify(details.GetUtfString(PasswordKey) ?? "", account.PasswordHash) =>
+            { Kind: AccountKind.Portal } when !IsPassword(account, details.GetUtfString(PasswordKey) ?? "") =>
                 ServerMessage.Error(ServerAction.Login, ServerErrorCode.WrongPassword, name),
             _ when IsBanned(account) => Banned(account.ScreenName),
             _ => null,
         };
         return account is not null && refusal is null;
+    }
+
+    /// <summary>Whether the password is the account's, or the one that a reset mailed, which then becomes the account's.</summary>
+    private bool IsPassword(Account account, string password)
+    {
+        if (PasswordHasher.Verify(password, account.PasswordHash))
+            return true;
+        if (!PasswordHasher.Verify(password, account.ResetPasswordHash))
+            return false;
+
+        account.PasswordHash = account.ResetPasswordHash;
+        account.ResetPasswordHash = null;
+        _accounts.MarkChanged();
+        return true;
     }
 
     /// <summary>Whether the server was started with this account as its root.</summary>
@@ -59,7 +73,7 @@ internal sealed class Authenticator(World world)
 
     /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
     private bool IsBanned(Account account) =>
-        !IsNamedRoot(account) && (account.Bans.Account?.Holds(world.Now) == true || (!account.IsStaff() && IsAddressBanned));
+        !IsNamedRoot(account) && (account.Bans.ShutOut(world.Now) || (!account.IsStaff() && IsAddressBanned));
 
     private Account? Open(AccountKind kind, string prefix) => IsAddressBanned ? null : _accounts.Create(kind, prefix);
 

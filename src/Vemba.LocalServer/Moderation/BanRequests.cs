@@ -50,6 +50,12 @@ internal sealed class BanRequests(World world) : IRequestGroup
         {
             if (account.Bans.Account?.By == staff.UserName)
                 LiftAccountBan(root.Account, account);
+            if (account.Bans.Kick?.By == staff.UserName)
+            {
+                account.Bans.Kick = null;
+                world.Accounts.MarkChanged();
+            }
+
             if (account.Bans.Address?.By == staff.UserName)
                 LiftAddressBan(root.Account, account);
         }
@@ -61,7 +67,8 @@ internal sealed class BanRequests(World world) : IRequestGroup
     {
         if (target.Bans.Account?.Holds(world.Now) == true)
             Record(staff, target, isBan: false);
-        target.Bans.Account = null;
+        target.Bans.Account = target.Bans.Kick = null;
+        world.Accounts.MarkChanged();
     }
 
     private void LiftAddressBan(Account staff, Account target)

@@ -27,7 +27,7 @@ internal sealed class LookupRequests(World world) : IRequestGroup
             return Notice.NoSuchAccount;
 
         var reply = Whereabouts(account);
-        reply.Add("isBanned", account.Bans.Account?.Holds(world.Now) == true || account.Bans.Address?.Holds(world.Now) == true);
+        reply.Add("isBanned", account.Bans.ShutOut(world.Now) || account.Bans.Address?.Holds(world.Now) == true);
         reply.Add("banList", account.Bans.History.TakeLast(MostRows).ToServerArray(entry => new ServerObject
         {
             { "isBan", entry.IsBan },

@@ -13,6 +13,13 @@ internal sealed class PlayerModeration(World world) : IRequestGroup
     private const string UserId = "userId";
     private const int ChipGrant = 20_000;
 
+    /// <summary>A kicked client logs in again at once by itself, so for these minutes it is refused as if banned.</summary>
+    private const int KickedMinutes = 10;
+
+    private static Notice Kicked { get; } = new(
+        $"Bir yönetici sizi sistemden attı. {KickedMinutes} dakika boyunca giriş yapamazsınız.",
+        $"A moderator has removed you from the game. You cannot log in for {KickedMinutes} minutes.");
+
     private static Notice HasEnough => new("Bu oyuncunun puanı zaten yeterli.", "That player has enough chips already.");
 
     public void Register(RequestRouter router)
@@ -44,6 +51,9 @@ internal sealed class PlayerModeration(World world) : IRequestGroup
         if (world.Users.Find(target) is not { } user)
             return Notice.NoSuchUser;
 
+        target.Bans.Kick = new Ban(staff.UserName, world.Now.AddMinutes(KickedMinutes), "");
+        world.Accounts.MarkChanged();
+        user.Notify(Kicked);
         world.Eject(user, DisconnectionCode.Kick);
         return null;
     }

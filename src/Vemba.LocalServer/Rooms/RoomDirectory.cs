@@ -74,6 +74,25 @@ internal sealed class RoomDirectory
         AnnounceMove(user, room);
     }
 
+    /// <summary>
+    /// Seats someone who watches a game room without their leaving it, so that their client keeps the table. The others see
+    /// them leave and come back, since a client sorts a room's users into players and spectators only as they come.
+    /// </summary>
+    public void Reseat(User user, Room room, int playerId)
+    {
+        room.PlayerIds[user] = playerId;
+        var others = room.Users.Where(other => other != user).ToList();
+        others.Send(new(ServerAction.UserLeftRoom, new() { { WireKey.Room, room.Id }, { WireKey.User, user.Id } }));
+        others.Send(new(ServerAction.UserEnteredRoom, new() { { WireKey.Room, room.Id }, { WireKey.User, RecordOf(user, playerId) } }));
+        user.Send(new(ServerAction.SpectatorToPlayer, new()
+        {
+            { WireKey.Room, room.Id },
+            { WireKey.User, user.Id },
+            { WireKey.PlayerId, (short)playerId },
+        }));
+        AnnounceMove(user, room);
+    }
+
     public bool IsSubscribed(User user, Salon salon) => _subscribers[salon.Name].Contains(user);
 
     public void Subscribe(User user, Salon salon)

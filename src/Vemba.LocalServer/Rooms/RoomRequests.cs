@@ -41,7 +41,7 @@ internal sealed class RoomRequests(World world) : IRequestGroup
                 { "min_entery", salon.MinEntry },
                 { "title", salon.Title },
                 { "bet_range", salon.BetRange },
-                { "userCount", _rooms.In(salon).SelectMany(room => room.Users).Distinct().Count() },
+                { "userCount", _rooms.In(salon).SelectMany(room => room.Users).Where(present => !present.IsBot).Distinct().Count() },
             });
         }
 
@@ -89,9 +89,10 @@ internal sealed class RoomRequests(World world) : IRequestGroup
 
     private void Join(User user, ServerObject data)
     {
+        var name = data.GetUtfString(WireKey.RoomName);
         var room = data.ContainsKey(WireKey.RoomId)
             ? _rooms.Find(data.GetInt(WireKey.RoomId))
-            : _rooms.Find(data.GetUtfString(WireKey.RoomName));
+            : world.Tables.Find(user.Salon, name)?.Room ?? (_rooms.Find(name) is { IsGame: false } plain ? plain : null);
         if (room is null)
             user.Send(ServerMessage.Error(ServerAction.JoinRoom, ServerErrorCode.NoSuchRoom));
         else if (user.Rooms.Contains(room))
@@ -102,7 +103,7 @@ internal sealed class RoomRequests(World world) : IRequestGroup
 
     private Notice? Admit(User user, Room room, bool asSpectator)
     {
-        if (world.Tables.Find(room.Name) is { } table)
+        if (world.Tables.Find(room) is { } table)
             return asSpectator ? table.Watch(user) : table.Sit(user, seat: null);
         if (Salon.Find(room.Name) is { } salon && !salon.Admits(user.Account))
             return EntryRefusal(salon);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Vemba.LocalServer.Accounts;
 using Vemba.LocalServer.Core;
 using Vemba.LocalServer.Login;
@@ -10,14 +11,18 @@ namespace Vemba.LocalServer.SignUp;
 internal sealed class SignUpRequests(World world) : IRequestGroup
 {
     private const string CaptchaCommand = "$CAPTCHA";
+    private const int ResetPasswordLength = 10;
+    private const string ResetPasswordCharacters = "abcdefghjkmnpqrstuvwxyz23456789";
 
     private readonly PasswordHasher _hasher = new(world.Options.PasswordIterations);
+    private readonly Mailbox _mailbox = new(world.Options, world.Clock, world.Log);
 
     /// <summary>A form hides while it waits, and only a message with one of these codes brings it back or ends it.</summary>
     private enum Outcome
     {
         SignedUp = 2,
         Refused = 3,
+        PasswordSent = 4,
     }
 
     private static Notice SignedUp => new("Üyeliğiniz tamamlandı.", "You have signed up.");
@@ -29,14 +34,17 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
     private static Notice WrongCaptcha => new(
         "Resim karakterleri hatalı. Yeni resimdeki karakterleri giriniz.", "Those were not the picture's characters. Try the new picture.");
 
-    private static Notice NoMail => new(
-        "Bu sunucu e-posta göndermediği için şifreniz yenilenemiyor.", "This server sends no mail, so your password cannot be reset.");
+    private static Notice NoSuchMember => new(
+        "Bu kullanıcı adı ve e-posta adresiyle kayıtlı bir üyelik yok.", "No member has that user name and e-mail address.");
+
+    /// <summary>The client words the success itself.</summary>
+    private static Notice PasswordSent => new("Şifre yenileme bilgileriniz gönderildi.", "Your new password has been sent.");
 
     public void Register(RequestRouter router)
     {
         router.Add(CaptchaCommand, (user, _) => SendCaptcha(user));
         router.Add("$G2U", SignUp);
-        router.Add("$FP", (user, _) => Conclude(user, Outcome.Refused, NoMail));
+        router.Add("$FP", ResetPassword);
     }
 
     private static void Conclude(User user, Outcome outcome, Notice notice) => user.Notify(notice, "ecode", (int)outcome);
@@ -51,6 +59,28 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
     {
         var refusal = Enrol(user, new SignUpForm(data));
         Conclude(user, refusal is null ? Outcome.SignedUp : Outcome.Refused, refusal ?? SignedUp);
+    }
+
+    /// <summary>Mails a new password, which the old one stays good beside until it is used: anyone may ask for a reset.</summary>
+    private void ResetPassword(User user, ServerObject data)
+    {
+        var account = world.Accounts.FindByLoginName(data.GetUtfString("u")?.Trim() ?? "");
+        var email = data.GetUtfString("e")?.Trim();
+        if (account is null || account.Email.Length == 0 || !string.Equals(account.Email, email, StringComparison.OrdinalIgnoreCase))
+        {
+            Conclude(user, Outcome.Refused, NoSuchMember);
+            return;
+        }
+
+        var password = RandomNumberGenerator.GetString(ResetPasswordCharacters, ResetPasswordLength);
+        account.ResetPasswordHash = _hasher.Hash(password);
+        world.Accounts.MarkChanged();
+        _mailbox.Deliver(account.Email, user.ReadsTurkish ? "Vemba şifre yenileme" : "Vemba password reset", user.ReadsTurkish
+            ? $"Merhaba {account.ScreenName},\n\n\"{account.LoginName}\" kullanıcı adınızın yeni şifresi: {password}\n\n"
+                + "Bu şifreyle giriş yaptığınızda eski şifreniz geçersiz olur. Yenilemeyi siz istemediyseniz bu iletiyi yok sayın."
+            : $"Hello {account.ScreenName},\n\nThe new password for the user name \"{account.LoginName}\" is: {password}\n\n"
+                + "Logging in with it retires the old password. If you did not ask for a reset, ignore this message.");
+        Conclude(user, Outcome.PasswordSent, PasswordSent);
     }
 
     private Notice? Enrol(User user, SignUpForm form)

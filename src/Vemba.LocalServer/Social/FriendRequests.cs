@@ -74,6 +74,8 @@ internal sealed class FriendRequests(World world, Inbox inbox) : IRequestGroup
             return null;
         if (world.Users.Find(other) is not { } asked)
             return Notice.NoSuchUser;
+        if (world.Users.Find(own) is not { } asking || !asking.SharesRoomWith(asked))
+            return Notice.NotInSameRoom;
 
         _unanswered.Add((own, other));
         asked.Send(Friendship, new() { { "senderId", own.UserName } });
@@ -130,8 +132,13 @@ internal sealed class FriendRequests(World world, Inbox inbox) : IRequestGroup
         sender.ChipsSentAt[friend.UserName] = world.Now;
         world.AddChips(sender, -ChipsPerSending);
         world.AddChips(friend, ChipsPerSending);
-        inbox.Deliver(friend, new(
-            $"{sender.ScreenName} size {ChipsPerSending} VL gönderdi.", $"{sender.ScreenName} sent you {ChipsPerSending} chips."));
+        var received = new Notice(
+            $"{sender.ScreenName} size {ChipsPerSending} VL gönderdi.", $"{sender.ScreenName} sent you {ChipsPerSending} chips.");
+        inbox.Deliver(friend, received);
+        world.Users.Find(friend)?.Notify(received);
+        world.Users.Find(sender)?.Notify(new(
+            $"{friend.ScreenName} adlı arkadaşınıza {ChipsPerSending} VL gönderdiniz.",
+            $"You sent your friend {friend.ScreenName} {ChipsPerSending} chips."));
         return null;
     }
 }

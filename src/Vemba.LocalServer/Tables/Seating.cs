@@ -44,6 +44,15 @@ internal sealed class Seating(Table table, World world)
         Publish();
     }
 
+    /// <summary>Seats someone who watches. The seat must be empty.</summary>
+    public void SeatSpectator(User user, Seat seat)
+    {
+        _occupants.Add(seat, user);
+        WriteVariables();
+        world.Rooms.Reseat(user, table.Room, seat.Number);
+        Publish();
+    }
+
     public void AddSpectator(User user)
     {
         user.Table = table;

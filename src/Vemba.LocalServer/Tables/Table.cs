@@ -80,17 +80,18 @@ internal sealed class Table
         if (WhyNotSit(user, seat, invited) is { } refusal)
             return refusal;
 
-        // A spectator leaves and joins again, which makes the client open the table anew from the seat's side.
-        if (user.Table == this)
-            Seats.Remove(user);
-
         var taken = seat ?? Seats.OpenSeats.First();
         var viewpoint = Seats.OwnerSeat;
         if (Seats[taken] is { } bot)
             Seats.Remove(bot);
         if (Game is not null)
             Bank.TakeStake(user);
-        Seats.AddPlayer(user, taken);
+
+        // A spectator stays in the room, so that the client keeps the table and its chat, and turns it to the seat's side.
+        if (user.Table == this)
+            Seats.SeatSpectator(user, taken);
+        else
+            Seats.AddPlayer(user, taken);
         AfterSeatsChanged(viewpoint, user);
         return null;
     }

@@ -4,24 +4,30 @@ using Vemba.LocalServer.Rooms;
 
 namespace Vemba.LocalServer.Tables;
 
-/// <summary>The open tables of all the salons, in the order of their numbers.</summary>
+/// <summary>
+/// The open tables of all the salons. A salon numbers its own from 1, taking the lowest free number, so a table's name is
+/// unique only within its salon: someone is in one salon at a time, and finds its tables by name there.
+/// </summary>
 internal sealed class TableDirectory(World world)
 {
     /// <summary>The house's tables open as if they had been at it for a while: with the pot of this many games, and a few more.</summary>
     private const int GamesInOpeningPot = 4;
 
-    private readonly OrderedDictionary<string, Table> _byName = [];
-    private int _lastNumber;
+    private readonly List<Table> _tables = [];
 
-    public IReadOnlyList<Table> All => _byName.Values;
+    public IReadOnlyList<Table> All => _tables;
 
-    public Table? Find(string? name) => name is null ? null : _byName.GetValueOrDefault(name);
+    public Table? Find(Salon? salon, string? name) => _tables.Find(table => table.Salon == salon && table.Room.Name == name);
+
+    public Table? Find(Room room) => _tables.Find(table => table.Room == room);
 
     public Table Open(Salon salon, TableSettings settings, bool isHouse = false)
     {
         // Clients take a table's number from its name by dropping the letters A to Z.
-        var table = new Table(world, string.Create(CultureInfo.InvariantCulture, $"Masa{++_lastNumber}"), salon, settings, isHouse);
-        _byName.Add(table.Room.Name, table);
+        var taken = _tables.Where(table => table.Salon == salon).Select(table => table.Room.Name).ToHashSet();
+        var name = Enumerable.Range(1, taken.Count + 1).Select(Name).First(name => !taken.Contains(name));
+        var table = new Table(world, name, salon, settings, isHouse);
+        _tables.Add(table);
         world.Rooms.Add(table.Room);
         return table;
     }
@@ -43,7 +49,9 @@ internal sealed class TableDirectory(World world)
 
     public void Remove(Table table)
     {
-        _byName.Remove(table.Room.Name);
+        _tables.Remove(table);
         world.Rooms.Remove(table.Room);
     }
+
+    private static string Name(int number) => string.Create(CultureInfo.InvariantCulture, $"Masa{number}");
 }

@@ -15,12 +15,12 @@ internal sealed class TableRequests(World world) : IRequestGroup
         router.Add("$PN", (user, _) => QuickSeat(user));
         router.Add("$JR", Join);
         router.Add("$RDR", Delete);
-        router.Add("$STP", AtTable((table, user, data) => table.Sit(user, SeatIn(data))));
+        router.Add("$STP", AtTable(SeatSpectator));
         router.Add("$SWR", AtTable((table, user, _) => table.StartWithBots(user)));
         router.Add("$KUFG", AtTable((table, user, data) => table.Vote.Propose(user, data.GetUtfString("userName"))));
         router.Add(KickVote.Command, (user, data) => user.Table?.Vote.Cast(user, data.GetUtfString("userName"), data.GetBool("response")));
         router.Add("$SG", (user, _) => user.Table?.Cycle.SetReady(user));
-        router.Add(ServerAction.SpectatorToPlayer, SeatSpectator);
+        router.Add(ServerAction.SpectatorToPlayer, SwitchToSeat);
         router.Add(ServerAction.PlayerToSpectator, KeepSeated);
     }
 
@@ -58,26 +58,28 @@ internal sealed class TableRequests(World world) : IRequestGroup
 
     private Notice? Join(User user, ServerObject data)
     {
-        if (world.Tables.Find(data.GetUtfString("roomId")) is not { } table)
+        if (world.Tables.Find(user.Salon, data.GetUtfString("roomId")) is not { } table)
             return TableNotices.NoSuchTable;
         return data.GetBool("isSpectator") ? table.Watch(user) : table.Sit(user, SeatIn(data));
     }
 
-    /// <summary>The built-in way to a seat. Like "$STP" it leaves and joins, and then gives the answer that its sender waits for.</summary>
-    private void SeatSpectator(User user, ServerObject data)
+    /// <summary>
+    /// A client that asks for a seat by "$STP" waits behind its overlay for a join, which a seat in the same room never brings;
+    /// a notice ends that wait.
+    /// </summary>
+    private static Notice? SeatSpectator(Table table, User user, ServerObject data)
+    {
+        var refusal = table.Sit(user, SeatIn(data));
+        if (refusal is null)
+            user.Notify(TableNotices.Seated);
+        return refusal;
+    }
+
+    /// <summary>The built-in way to a seat: the change of seats is its answer.</summary>
+    private void SwitchToSeat(User user, ServerObject data)
     {
         if (user.Table is not { } table || table.Room.Id != data.GetInt(WireKey.Room) || table.Sit(user, seat: null) is not null)
-        {
             RefuseSwitch(user, data, ServerAction.SpectatorToPlayer, ServerErrorCode.NoPlayerSlot);
-            return;
-        }
-
-        table.Room.Users.Send(new(ServerAction.SpectatorToPlayer, new()
-        {
-            { WireKey.Room, table.Room.Id },
-            { WireKey.User, user.Id },
-            { WireKey.PlayerId, (short)table.Room.PlayerIds[user] },
-        }));
     }
 
     /// <summary>Clients show a table from one side, so the only way out of a seat is to leave.</summary>
@@ -96,7 +98,7 @@ internal sealed class TableRequests(World world) : IRequestGroup
     private Notice? Delete(User user, ServerObject data)
     {
         // A table that went with its last person is as good as deleted.
-        if (world.Tables.Find(data.GetUtfString("roomName")) is not { } table)
+        if (world.Tables.Find(user.Salon, data.GetUtfString("roomName")) is not { } table)
             return null;
         if (!table.MayBeDeletedBy(user))
             return Notice.NotAllowed;

@@ -69,10 +69,11 @@ public sealed class TableFormTests : IDisposable
         Assert.Equal((false, true), (settings.Switches.SpectatorChatSwitcher.Checked, settings.Switches.InviteOnlySwitcher.Checked));
 
         var table = _game.ServerTable.Name;
+        var salon = _game.ServerTable.Salon;
         _game.DoubleClick(settings.DeleteButton);
         _game.WaitUntilGone<GameSettingsView>();
         Assert.Equal(table, _game.World.Wire.Requests("$RDR").Single().GetUtfString("roomName"));
-        Assert.DoesNotContain(_game.World.Server.Tables, open => open.Name == table);
+        Assert.DoesNotContain(_game.World.Server.Tables, open => open.Name == table && open.Salon == salon);
     }
 
     [Fact]

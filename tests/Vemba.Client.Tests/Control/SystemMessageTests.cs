@@ -72,4 +72,22 @@ public sealed class SystemMessageTests : IDisposable
 
         Assert.Equal([effect], effects);
     }
+
+    [Fact]
+    public void A_kicked_player_is_told_why_and_the_login_that_follows_is_refused()
+    {
+        var moderator = _game.LogInPeer();
+        _game.ChangeAccountOf(moderator, account => account.Privilege = 3);
+
+        moderator.Send(new ExtensionRequest("$KUFS", new() { { "kickedId", _game.Me.Name } }));
+        _game.Advance(5);
+
+        // The client reconnects and logs in again by itself, and is refused as if banned.
+        Assert.Equal(
+            [
+                "Bir yönetici sizi sistemden attı. 10 dakika boyunca giriş yapamazsınız.",
+                "Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz.",
+            ],
+            _game.Alerts);
+    }
 }

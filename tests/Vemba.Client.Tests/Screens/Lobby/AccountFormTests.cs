@@ -2,6 +2,7 @@ using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Server.Users;
 using Vemba.Engine.Animation;
 using Vemba.Engine.Input;
 using Vemba.Net.Protocol;
@@ -124,6 +125,26 @@ public sealed class AccountFormTests : IDisposable
         var request = Assert.Single(_world.Wire.Requests("$FP"));
         Assert.Equal((Name, "isil@example.com"), (request.GetUtfString("u"), request.GetUtfString("e")));
         Assert.Null(game.Find<LoadingView>());
+    }
+
+    [Fact]
+    public void A_reset_password_arrives_in_the_local_servers_mailbox_and_logs_the_member_in()
+    {
+        using var game = new GameDriver(_world);
+        Submit(game, game.OpenSignupForm(), Password);
+        game.Click("Tamam");
+        var form = game.OpenPasswordResetForm();
+        game.Type(form.UsernameInputField, Name);
+        game.Type(form.EmailInputField, "isil@example.com");
+
+        game.Click(form.DoneButton);
+        Assert.Equal("Şifre yenileme bilgileriniz e-posta adresinize gönderildi.", game.WaitFor<AlertView>().Text.Text);
+        game.Click("Tamam");
+        game.WaitForLoginScreen();
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(_world.DataDirectory, "mailbox"))));
+
+        game.SubmitPortalLogin(Name, mail.Split("şifresi: ")[1].Split('\n')[0]);
+        Assert.Equal(Name, UserHelper.ScreenName(game.WaitUntilLoggedIn().Me));
     }
 
     private void Submit(GameDriver game, KelvarinSignupView form, string repeated)

@@ -1,3 +1,4 @@
+using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Social.Friends;
 using Vemba.Client.Server.Friends;
 using Vemba.Client.Server.Users;
@@ -30,6 +31,8 @@ public sealed class FriendsTests : LoggedInTest
         var list = Game.OpenFriends();
 
         Game.Click(Rows[0].SendButton);
+        Assert.Equal("Kemal adlı arkadaşınıza 500 VL gönderdiniz.", Game.WaitFor<AlertView>().Text.Text);
+        Game.Click("KAPAT");
         Game.Click(Rows[0].SendButton);
         Game.Click(list.CloseButton);
         Game.WaitUntilGone<FriendsView>();

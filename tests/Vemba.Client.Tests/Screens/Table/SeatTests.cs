@@ -74,19 +74,27 @@ public sealed class SeatTests : IDisposable
     }
 
     [Fact]
-    public void A_spectator_who_sits_down_sees_the_table_from_that_seat()
+    public void A_spectator_who_sits_down_sees_the_table_from_that_seat_and_keeps_its_chat()
     {
-        _game.JoinPeersTable(slot: 0);
+        var owner = _game.JoinPeersTable(slot: 0);
         _game.ChooseFromMenu(_game.Shell.BreakButton);
         Assert.Equal("İzleyiciler bu özelliği kullanamaz", _game.WaitFor<AlertView>().Text.Text);
         _game.Click("Kapat");
+        var (shell, chat) = (_game.Shell, _game.OpenTableChat());
+        owner.Send(new PublicMessageRequest("Hoş geldin"));
+        _game.Advance(0.1f);
+        _game.Click(chat.CloseButton);
 
         _game.Click(_game.Shell.PlayerLeft.Button);
         _game.Advance(0.5f);
 
         Assert.Equal(4, _game.Get<IIngameModel>().Slot);
-        Assert.Same(_game.Me, Assert.Single(_game.All<IngameView>()).PlayerBottom.User);
+        Assert.Same(shell, Assert.Single(_game.All<IngameView>()));
+        Assert.Same(_game.Me, shell.PlayerBottom.User);
+        Assert.Equal("Masaya oturdunuz. İyi oyunlar!", _game.WaitFor<AlertView>().Text.Text);
         Assert.Null(_game.Find<LoadingView>());
+        _game.Click("KAPAT");
+        Assert.Contains(_game.OpenTableChat().GameChatScroller.Lines, line => line.Contains("Hoş geldin", StringComparison.Ordinal));
     }
 
     [Fact]
