@@ -61,16 +61,16 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Turkish)]
-    [InlineData(SystemLanguage.English)]
-    public void Every_label_is_capitalised_like_the_headings(SystemLanguage language)
+    [InlineData(SystemLanguage.Turkish, "Sesler")]
+    [InlineData(SystemLanguage.English, "Sounds")]
+    public void Every_label_is_capitalised_like_the_headings(SystemLanguage language, string sounds)
     {
         using var world = new TestWorld { Language = language };
         using var game = new GameDriver(world).LogIn();
         var settings = Open(game);
 
         var texts = game.All<Label>(settings).Select(label => label.Text).Where(text => text.Any(char.IsLetter)).ToList();
-        Assert.Contains(language == SystemLanguage.Turkish ? "Sesler" : "Sounds", texts);
+        Assert.Contains(sounds, texts);
         Assert.All(texts, text => Assert.True(char.IsUpper(text.First(char.IsLetter)), text));
     }
 
