@@ -35,6 +35,7 @@ public sealed class TestWorld : IDisposable
         ConfigURL = FakeWeb.ConfigUrl,
         PlaceholderPassword = "placeholder",
         VideoAds = new() { AndroidGameId = "test" },
+        PromotedPage = "https://example.org/game",
     };
 
     /// <summary>Read when the server starts, which is when the client first connects.</summary>
