@@ -48,6 +48,9 @@ public sealed class TestWorld : IDisposable
     /// <summary>Takes the place of <see cref="Preferences"/>.</summary>
     public IPreferenceStore? RealPreferences { get; init; }
 
+    /// <summary>Takes the place of <see cref="Billing"/>.</summary>
+    public IBilling? RealBilling { get; init; }
+
     public MemorySecrets Secrets { get; } = new();
     public FakeFacebook Facebook { get; } = new();
     public MemoryNetwork Network { get; }
@@ -100,7 +103,7 @@ public sealed class TestWorld : IDisposable
         Connector = Wire,
         Web = Web,
         Browser = Browser,
-        Billing = Billing,
+        Billing = RealBilling ?? Billing,
         Radio = Radio,
         Ads = Ads,
         Push = Push,
