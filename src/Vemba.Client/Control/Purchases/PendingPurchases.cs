@@ -36,22 +36,29 @@ public sealed class PendingPurchases : IInjected
         var stored = Stored();
         if (!stored.Exists(purchase.IsSameAs))
             stored.Add(purchase);
+        var told = Send(stored, purchase.IsSameAs);
         Store(stored);
-        if (SendWaiting(purchase.IsSameAs) is [var told])
-            Announce(told.ForWhom is "" ? Bought : Given);
+        if (told is [var only])
+            Announce(only.ForWhom is "" ? Bought : Given);
     }
 
     /// <summary>Sends what is waiting for the logged-in account, oldest first. Damaged records are dropped.</summary>
     public void Forward()
     {
-        if (SendWaiting(_ => true).Count > 0)
+        var stored = Stored();
+        var told = Send(stored, _ => true);
+        Store(stored);
+        if (told.Count > 0)
             Announce(Bought);
     }
 
-    /// <returns>Those sent that the player has not yet been told of; they are marked as told.</returns>
-    private List<BoughtItemVO> SendWaiting(Func<BoughtItemVO, bool> chosen)
+    /// <returns>Those sent that the player has not yet been told of; they are marked as told in the list.</returns>
+    /// <remarks>
+    /// The list is saved after sending, once: a purchase that is not yet on disk is not yet reported complete to the platform,
+    /// which hands it over again after a crash.
+    /// </remarks>
+    private List<BoughtItemVO> Send(List<BoughtItemVO> stored, Func<BoughtItemVO, bool> chosen)
     {
-        var stored = Stored();
         List<BoughtItemVO> told = [];
         for (var index = 0; index < stored.Count; index++)
         {
@@ -63,7 +70,6 @@ public sealed class PendingPurchases : IInjected
             stored[index] = purchase with { Announced = true };
         }
 
-        Store(stored);
         return told;
     }
 
