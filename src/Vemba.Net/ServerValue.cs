@@ -25,9 +25,13 @@ public readonly struct ServerValue
         _ => null,
     };
 
+    /// <summary>The value of an integer of any width that fits an int; null for anything else.</summary>
+    /// <remarks>Read numbers through this, <see cref="Integer"/> or the readers built on them, never by their exact wire type.</remarks>
+    public int? Int => Integer is >= int.MinValue and <= int.MaxValue and var value ? (int)value : null;
+
     public bool AsBool() => Raw is true;
 
-    public int AsInt() => Integer is >= int.MinValue and <= int.MaxValue and var value ? (int)value : 0;
+    public int AsInt() => Int ?? 0;
 
     public long AsLong() => Integer ?? 0;
 
@@ -36,6 +40,17 @@ public readonly struct ServerValue
     public ServerObject? AsObject() => Raw as ServerObject;
 
     public ServerArray? AsArray() => Raw as ServerArray;
+
+    /// <summary>The numbers of an array of integers of any width, or of a list; an element that is no int reads as 0.</summary>
+    public int[]? AsIntArray() => Raw switch
+    {
+        int[] values => values,
+        byte[] values => [.. values.Select(value => (int)value)],
+        short[] values => [.. values.Select(value => (int)value)],
+        long[] values => [.. values.Select(value => ((ServerValue)value).AsInt())],
+        ServerArray values => [.. values.Select(value => value.AsInt())],
+        _ => null,
+    };
 
     /// <summary>The value as text for a log, without secrets.</summary>
     public override string ToString() => ValueDump.Of(this);

@@ -18,7 +18,7 @@ public abstract class ServerValues<TKey>
 
     public byte[]? GetByteArray(TKey key) => this[key].Raw as byte[];
 
-    public int[]? GetIntArray(TKey key) => this[key].Raw as int[];
+    public int[]? GetIntArray(TKey key) => this[key].AsIntArray();
 
     public string[]? GetUtfStringArray(TKey key) => this[key].Raw as string[];
 

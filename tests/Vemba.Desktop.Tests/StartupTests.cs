@@ -5,6 +5,7 @@ using Vemba.Desktop.Startup;
 
 namespace Vemba.Desktop.Tests;
 
+[Collection(nameof(SOManager))]
 public sealed class StartupTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -35,6 +35,7 @@ public sealed class TestWorld : IDisposable
         ConfigURL = FakeWeb.ConfigUrl,
         PlaceholderPassword = "placeholder",
         VideoAds = new() { AndroidGameId = "test" },
+        PromotedPage = "https://example.org/game",
     };
 
     /// <summary>Read when the server starts, which is when the client first connects.</summary>
@@ -46,6 +47,9 @@ public sealed class TestWorld : IDisposable
 
     /// <summary>Takes the place of <see cref="Preferences"/>.</summary>
     public IPreferenceStore? RealPreferences { get; init; }
+
+    /// <summary>Takes the place of <see cref="Billing"/>.</summary>
+    public IBilling? RealBilling { get; init; }
 
     public MemorySecrets Secrets { get; } = new();
     public FakeFacebook Facebook { get; } = new();
@@ -99,7 +103,7 @@ public sealed class TestWorld : IDisposable
         Connector = Wire,
         Web = Web,
         Browser = Browser,
-        Billing = Billing,
+        Billing = RealBilling ?? Billing,
         Radio = Radio,
         Ads = Ads,
         Push = Push,

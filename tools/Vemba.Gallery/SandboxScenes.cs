@@ -21,7 +21,14 @@ internal static class SandboxScenes
     public static void Purchase(GameDriver game)
     {
         game.LogIn().OpenStore();
-        SOManager.gameCanvas!.Add(new TestPurchaseSheet(new("vip2", "30 Gün VIP", "₺39,99", 39.99m), _ => { }));
+        SOManager.gameCanvas!.Add(new TestPurchaseSheet(new("vip2", "30 Gün VIP", "₺39,99", 39.99m), null, _ => { }));
+    }
+
+    [Scene]
+    public static void Gift(GameDriver game)
+    {
+        game.LogIn().OpenStore();
+        SOManager.gameCanvas!.Add(new TestPurchaseSheet(new("vip2", "30 Gün VIP", "₺39,99", 39.99m), Scene.LongName, _ => { }));
     }
 
     [Scene]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vemba.Client.Control.Purchases;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Platform;
 using Vemba.Client.Screens.Store.Purchase;
@@ -28,12 +29,21 @@ internal sealed class SandboxBilling : IBilling
         public IReadOnlyList<BillingProduct> Products => products;
 
         public void InitiatePurchase(BillingProduct product, string payload) =>
-            SOManager.gameCanvas!.Add(new TestPurchaseSheet(product, paid =>
+            SOManager.gameCanvas!.Add(new TestPurchaseSheet(product, ReceiverOf(payload), paid =>
             {
                 if (paid)
                     listener.ProcessPurchase(new(product, $"{Receipt}-{Guid.NewGuid():N}", Receipt, payload));
                 else
                     listener.OnPurchaseFailed(product, "cancelled");
             }));
+
+        /// <summary>The screen name of a gift's receiver, as the store was opened for it; null for oneself.</summary>
+        private static string? ReceiverOf(string payload) => PurchasePayload.Read(payload).Receiver switch
+        {
+            "" => null,
+            var receiver when receiver == SOManager.purchaseUserId && SOManager.purchaseUserScreenName is not "" =>
+                SOManager.purchaseUserScreenName,
+            var receiver => receiver,
+        };
     }
 }

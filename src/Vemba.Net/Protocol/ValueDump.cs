@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vemba.Net.Protocol;
 
-/// <summary>Writes values as text for logs, leaving out passwords, tokens and receipts.</summary>
+/// <summary>Writes values as text for logs, leaving out passwords, tokens, receipts and what people wrote.</summary>
 internal static class ValueDump
 {
     private const string Hidden = "***";
@@ -29,12 +29,15 @@ internal static class ValueDump
 
     private static bool IsSecret(string key, ServerValue value) =>
         Mentions(key, "pass") || Mentions(key, "token") || Mentions(key, "receipt")
-        || (value.AsUtfString() is not null && IsShortSecretKey(key));
+        || (value.AsUtfString() is not null && (IsShortSecretKey(key) || IsWords(key)));
 
     // Sign-up sends its passwords under "p" and "r", a purchase its receipt under "r", a device its push token under "t", and a
     // Facebook login its access token as the user name. Elsewhere those letters hold numbers and objects, which are shown.
     private static bool IsShortSecretKey(string key) =>
         key is "p" or "r" or "t" or WireKey.UserName or WireKey.Password or WireKey.SessionToken;
+
+    // An inbox message and a marquee line are somebody's words.
+    private static bool IsWords(string key) => key is "message" or "m";
 
     private static bool Mentions(string key, string word) => key.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

@@ -1,7 +1,10 @@
 using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Splash;
+using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Screens.Store.Wheel;
+using Vemba.LocalServer.Accounts;
 using Vemba.Net.Protocol;
 using Vemba.Testing.Fakes;
 using Vemba.Testing.Flows;
@@ -91,6 +94,35 @@ public sealed class LoginTests : IDisposable
         _world.Wire.AlterReplies = null;
         game.Click("KAPAT");
         game.LogIn();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_own_account_login_after_a_refused_guest_one_is_not_taken_for_a_guests(bool forPasswordReset)
+    {
+        using (var first = new GameDriver(_world).LogIn())
+        {
+            first.ChangeOwnAccount(account => (account.Kind, account.LoginName, account.PasswordHash, account.NextSpin) =
+                (AccountKind.Portal, "ayse", new PasswordHasher(iterations: 10).Hash("gizli"), _world.Time.GetUtcNow()));
+        }
+
+        _world.Preferences["loginType"] = null;
+        using var game = new GameDriver(_world);
+        var form = game.OpenPortalForm();
+        _world.Wire.AlterReplies = reply =>
+            reply.Action == ServerAction.Login ? ServerMessage.Error(reply.Action, ServerErrorCode.UserBanned, "") : reply;
+        game.Click(forPasswordReset ? form.KelvarinForgotPasswordButton : form.KelvarinSignupButton);
+        game.WaitFor<AlertView>();
+        _world.Wire.AlterReplies = null;
+        game.Click("KAPAT");
+        game.SubmitPortalLogin("ayse", "gizli");
+
+        var home = game.WaitUntilLoggedIn().WaitFor<HomeView>();
+        game.WaitFor<FortuneWheelView>();
+        Assert.False(home.SignupButton.Active);
+        Assert.Null(game.Find<KelvarinSignupView>());
+        Assert.Null(game.Find<KelvarinForgotPasswordView>());
     }
 
     [Fact]

@@ -42,13 +42,14 @@ public sealed class UserNoticeTests : IDisposable
         List<string> updates = [];
         _game.Get<SmartFoxUserVariablesUpdateSignal>().AddListener((_, names, _) => updates.Add(string.Join(',', names)));
 
-        _game.Receive("$UVU", new() { { "point", 777 } });
+        _game.Receive("$UVU", new() { { "point", 5 } });
+        _game.Receive("$UVU", new() { { "point", 777L } });
         _game.Receive("$UVU", new() { { "point", "many" } });
         _game.Receive("$SUPL", new() { { "userId", _game.Me.Name }, { "privilegeId", 5 } });
         _game.Receive("$SUPL", new() { { "userId", "nobody" }, { "privilegeId", 9 } });
 
         Assert.Equal((777, 5), (UserHelper.Points(_game.Me), _game.Me.PrivilegeId));
-        Assert.Equal(["point", "", ""], updates);
+        Assert.Equal(["point", "point", "", ""], updates);
     }
 
     [Theory]

@@ -34,6 +34,13 @@ public sealed partial class AssetTests
         AssertNone([.. missing, .. mismatched]);
     }
 
+    [Theory]
+    [InlineData("İhaleyi aldığınız için, bu el boyunca eşinizin kağıtlarınıda siz kontrol edeceksiniz.", "eşinizin kağıtlarını da siz")]
+    [InlineData("Extra Çevirme", "Ekstra Çevirme")]
+    [InlineData("ÇİZ", "ÇİZ (12)")]
+    public void A_kept_key_shows_its_mended_Turkish(string key, string shown) =>
+        Assert.Contains(shown, Assert.Single(Translations("Turkish")[key]), StringComparison.Ordinal);
+
     [Fact]
     public void No_translation_is_unused() => AssertNone([.. Translations("English").Keys.Except(LookedUp())]);
 

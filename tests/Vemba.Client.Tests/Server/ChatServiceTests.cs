@@ -45,6 +45,24 @@ public sealed class ChatServiceTests : LoggedInTest
         Assert.Empty(Chat.GetPrivateChats());
     }
 
+    [Fact]
+    public void The_log_tells_who_spoke_but_never_what_they_said()
+    {
+        var peer = Game.LogInPeer();
+        var name = peer.MySelf!.Name;
+        peer.Send(new PrivateMessageRequest("gizli söz", Game.Me.Id));
+        peer.Send(new PublicMessageRequest("salonda söz"));
+        Reply("$GM", new() { { "t", 2 }, { "l", new ServerArray { new ServerObject { { "id", 1 }, { "message", "mektupta söz" } } } } });
+        Reply("$GTM", new() { { "m", new ServerArray { new ServerObject { { "un", "ayse" }, { "m", "kayan söz" }, { "v", 1 } } } } });
+        Game.Advance(0.5f);
+
+        var log = Game.World.Log;
+        Assert.Contains(log.Lines, line => line.EndsWith($"OnPrivateMessage: from {name}", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, line => line.Contains("OnPublicMessage", StringComparison.Ordinal) && line.EndsWith($"from {name}", StringComparison.Ordinal));
+        Assert.True(log.Contains("{id: 1, message: ***}"));
+        Assert.DoesNotContain(log.Lines, line => line.Contains("söz", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false, "#000000")]
     [InlineData(true, "#AA0000")]

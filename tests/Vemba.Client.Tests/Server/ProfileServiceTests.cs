@@ -28,6 +28,21 @@ public sealed class ProfileServiceTests : LoggedInTest
     }
 
     [Fact]
+    public void A_profile_that_the_server_answered_with_a_notice_is_asked_for_again()
+    {
+        List<UserProfileVO> received = [];
+        Profiles.Get("nobody").Then(received.Add);
+        Game.Advance(1);
+        Assert.Single(Game.Alerts);
+
+        Profiles.Get("nobody").Then(received.Add);
+        Game.Advance(1);
+
+        Assert.Equal(2, Wire.Requests("$GUI").Count);
+        Assert.Empty(received);
+    }
+
+    [Fact]
     public void A_block_names_the_other_party_whoever_made_it()
     {
         List<(string, int)> blocks = [];

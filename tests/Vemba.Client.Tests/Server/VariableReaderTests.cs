@@ -26,6 +26,25 @@ public sealed class VariableReaderTests
     }
 
     [Fact]
+    public void Numbers_read_alike_at_every_width_the_server_may_write()
+    {
+        ServerValue[] threes = [(byte)3, (short)3, 3, 3L];
+        foreach (var three in threes)
+        {
+            var table = Table(new("rosi", three), new("CKP", three), new("rl", new ServerArray { three }));
+            var user = User(0);
+            user.Variables.Set("details", new ServerObject { { "gift", new ServerObject { { "p", three } } } });
+
+            Assert.Equal((3, 3, 3), (GameRoomHelper.OwnerSlot(table), GameRoomHelper.Canak(table), UserHelper.PermanantGiftId(user)));
+            Assert.Equal([3], GameRoomHelper.BotSeats(table));
+        }
+
+        ServerValue[] lists = [new byte[] { 3, 0 }, new short[] { 3, 0 }, new[] { 3, 0 }, new[] { 3L, long.MaxValue }, new ServerArray { 3L, "x" }];
+        Assert.All(lists, list => Assert.Equal([3, 0], list.AsIntArray()!));
+        Assert.Equal(1, GameRoomHelper.OwnerSlot(Table(new ServerVariable("rosi", long.MaxValue))));
+    }
+
+    [Fact]
     public void A_bot_holds_a_seat_by_its_name_or_by_the_tables_list_unless_a_person_sits_there()
     {
         var table = Table(

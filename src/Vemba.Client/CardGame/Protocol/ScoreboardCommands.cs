@@ -32,7 +32,7 @@ public sealed class VembaScoreboardReceivedCommand() : GameResponseCommand(Vemba
         : () => Show(message.Data.GetArray("GS") ?? []);
 
     /// <summary>Null for an element that is not a row of scores.</summary>
-    private static IEnumerable<int>? ScoresOf(ServerValue hand) => hand.Raw as int[] ?? hand.AsArray()?.Select(score => score.AsInt());
+    private static IEnumerable<int>? ScoresOf(ServerValue hand) => hand.AsIntArray();
 
     private void Refuse(string error)
     {

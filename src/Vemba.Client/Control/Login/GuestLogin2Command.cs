@@ -16,8 +16,8 @@ public sealed class GuestLogin2Command : Command
 
     protected override void Execute()
     {
-        SOManager.isGuest = true;
         LoginStart.Dispatch(LoginType.GUEST);
+        SOManager.isGuest = true;
 
         var id = StoredLogins.GuestId ?? NewGuestId;
         LoginResult.Dispatch(true, new()

@@ -29,7 +29,7 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
 
     protected override void OnRegister()
     {
-        SOManager.isGuest = SOManager.signup = SOManager.forgotPassword = false;
+        ClearLoginFlags();
 
         Listen(LoginStart, _ => OnLoginStart());
         Listen(LoginResult, (status, _) => OnLoginResult(status));
@@ -52,7 +52,14 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
 
     private void OnKelvarinLoginButtonClicked() => ViewManagerService.Create<KelvarinLoginView>();
 
-    private void OnLoginStart() => ViewManagerService.ShowWait();
+    // Each attempt starts clean: a refused guest login behind the sign-up button must not turn the next login into a guest's.
+    private void OnLoginStart()
+    {
+        ClearLoginFlags();
+        ViewManagerService.ShowWait();
+    }
+
+    private static void ClearLoginFlags() => SOManager.isGuest = SOManager.signup = SOManager.forgotPassword = false;
 
     private void OnLoginResult(bool status)
     {

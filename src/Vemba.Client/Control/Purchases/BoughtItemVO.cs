@@ -10,6 +10,16 @@ public sealed record BoughtItemVO
     /// <summary>The user name of a gift's receiver; empty for oneself.</summary>
     public string ForWhom { get; init; } = "";
 
+    /// <summary>The user name of the account that paid, and the only one to hand it to the server; empty when unknown.</summary>
+    /// <remarks>Records written before the buyer was kept have none, and go with the next account that logs in.</remarks>
+    public string Buyer { get; init; } = "";
+
+    /// <summary>Whether the player has been told that it went through; a purchase sent again is not announced again.</summary>
+    public bool Announced { get; init; }
+
+    /// <summary>The platform's transaction id names one purchase, whatever else a copy of its record says.</summary>
+    public bool IsSameAs(BoughtItemVO other) => other.StoreId == StoreId && other.TransactionId == TransactionId;
+
     /// <summary>Leaves out the receipt, which is as good as money.</summary>
     public override string ToString() => $"{StoreId} ({TransactionId})";
 }

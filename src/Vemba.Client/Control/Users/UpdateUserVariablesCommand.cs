@@ -12,7 +12,7 @@ public sealed class UpdateUserVariablesCommand() : ExtensionResponseCommand(Smar
             return;
 
         string[] changed = [];
-        if (data[UserVariables.Points].Raw is int points)
+        if (data[UserVariables.Points].Int is { } points)
         {
             me.Variables.Set(UserVariables.Points, points);
             changed = [UserVariables.Points];

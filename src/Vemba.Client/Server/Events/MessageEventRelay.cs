@@ -1,6 +1,7 @@
 namespace Vemba.Client.Server.Events;
 
 /// <summary>Relays invitations, chat and the game's own responses.</summary>
+/// <remarks>The log tells that a line arrived and from whom, never what it says: other people's words are not ours to keep.</remarks>
 internal sealed class MessageEventRelay : IEventRelay
 {
     public required ISmartFoxService Server { get; init; }
@@ -43,13 +44,13 @@ internal sealed class MessageEventRelay : IEventRelay
 
     private void OnAdminMessage(AdminMessageEvent e)
     {
-        Server.Trace($"OnAdminMessage: {UserHelper.ScreenName(e.Sender)}, {e.Message}");
+        Server.Trace($"OnAdminMessage: from {e.Sender.Name}");
         AdminMessage.Dispatch(e.Sender, e.Message, e.Data ?? [], e);
     }
 
     private void OnPrivateMessage(PrivateMessageEvent e)
     {
-        Server.Trace($"OnPrivateMessage: {UserHelper.ScreenName(e.Sender)}, {e.Message}");
+        Server.Trace($"OnPrivateMessage: from {e.Sender.Name}");
         PrivateMessage.Dispatch(e.Sender, e.Message, e.Data, e);
     }
 
@@ -58,7 +59,7 @@ internal sealed class MessageEventRelay : IEventRelay
         if ((string.IsNullOrEmpty(e.Sender?.Name) ? Server.Me : e.Sender) is not { } sender)
             return;
 
-        Server.Trace($"OnPublicMessage: {e.Room.Name}, {UserHelper.ScreenName(sender)}, {e.Message}");
+        Server.Trace($"OnPublicMessage: {e.Room.Name}, from {sender.Name}");
         PublicMessage.Dispatch(e.Room, sender, e.Message, e);
     }
 

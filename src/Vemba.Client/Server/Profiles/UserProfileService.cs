@@ -3,8 +3,14 @@ namespace Vemba.Client.Server.Profiles;
 /// <inheritdoc cref="IUserProfileService"/>
 public sealed class UserProfileService : IUserProfileService, IInjected
 {
-    /// <summary>Holds a user name exactly while that profile's request is under way.</summary>
+    /// <summary>The promises that wait for each user's profile, until a reply or a lost connection.</summary>
     private readonly Dictionary<string, PendingReplies<UserProfileVO>> _promises = [];
+
+    /// <summary>
+    /// Holds a user name exactly while that profile's request is under way: until the server has read it and answered. It may
+    /// answer with a notice instead of the profile, and then the next ask goes out again.
+    /// </summary>
+    private readonly HashSet<string> _loading = [];
 
     public required ISmartFoxService SmartFoxService { get; init; }
     public required SmartFoxExtensionResponseSignal SmartFoxExtensionResponse { get; init; }
@@ -17,14 +23,22 @@ public sealed class UserProfileService : IUserProfileService, IInjected
     public void OnInjected()
     {
         SmartFoxExtensionResponse.AddListener((command, data, _) => OnResponse(command, data));
-        SmartFoxConnectionLost.AddListener((_, _) => _promises.Clear());
+        SmartFoxConnectionLost.AddListener((_, _) =>
+        {
+            _promises.Clear();
+            _loading.Clear();
+        });
     }
 
     public Promise<UserProfileVO> Get(string id)
     {
-        if (_promises.TryAdd(id, new()))
+        if (_loading.Add(id))
+        {
             SmartFoxService.SendExtension(SmartFoxExtensionCommands.GetUserInfo, new() { { "userName", id } });
-        return _promises[id].Add();
+            SmartFoxService.Client.WhenDelivered(() => _loading.Remove(id));
+        }
+
+        return _promises.TryGetValue(id, out var waiting) ? waiting.Add() : (_promises[id] = new()).Add();
     }
 
     public void Block(string id, bool status = true) => SmartFoxService.SendExtension(
@@ -56,7 +70,11 @@ public sealed class UserProfileService : IUserProfileService, IInjected
 
     private void OnProfile(UserProfileVO profile)
     {
-        if (profile.UserId is { Length: > 0 } id && _promises.Remove(id, out var waiting))
+        if (profile.UserId is not { Length: > 0 } id)
+            return;
+
+        _loading.Remove(id);
+        if (_promises.Remove(id, out var waiting))
             waiting.ResolveAll(profile);
     }
 

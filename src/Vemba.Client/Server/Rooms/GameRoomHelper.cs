@@ -27,7 +27,7 @@ public static class GameRoomHelper
     /// <summary>The table's pot, in chips.</summary>
     public static int Canak(ServerRoom? room) => room?.Variables.GetInt(CanakVariable) ?? 0;
 
-    public static int OwnerSlot(ServerRoom? room) => room?.Variables[OwnerVariable].Raw is int slot ? slot : 1;
+    public static int OwnerSlot(ServerRoom? room) => room?.Variables[OwnerVariable].Int ?? 1;
 
     /// <summary>The variable that holds a seat; any number but 2, 3 and 4 stands for the first seat.</summary>
     public static string SeatVariable(int index) => index switch { 2 => "slot2", 3 => "slot3", 4 => "slot4", _ => "slot1" };
@@ -51,7 +51,7 @@ public static class GameRoomHelper
     }
 
     /// <summary>The numbers of the seats that the server lists as held by bots.</summary>
-    public static int[] BotSeats(ServerRoom? room) => [.. (room?.Variables.GetArray(BotSeatsVariable) ?? []).Select(seat => seat.AsInt())];
+    public static int[] BotSeats(ServerRoom? room) => room?.Variables.GetIntArray(BotSeatsVariable) ?? [];
 
     public static int PlayerToShareCardId(ServerRoom? room) => room?.Variables.GetInt("playerToShareCardId") ?? 0;
 

@@ -57,7 +57,7 @@ public static class UserHelper
     private static int GiftId(ServerUser? user, string key) => Details(user)?.GetObject("gift")?[key] switch
     {
         { IsNull: true } => 0,
-        { Raw: int id } => id,
+        { Int: { } id } => id,
         _ => NoGiftId,
     };
 }

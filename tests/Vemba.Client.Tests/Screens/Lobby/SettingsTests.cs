@@ -1,5 +1,6 @@
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Audio;
+using Vemba.Client.Frame.Localization;
 using Vemba.Client.Frame.Utilities;
 using Vemba.Client.Screens.Lobby.Settings;
 using Vemba.Engine.Widgets;
@@ -57,6 +58,20 @@ public sealed class SettingsTests
         Assert.False(settings.HideFromListsSwitcher.Checked || settings.ColorPickerContainer.IsShown);
         game.BecomeMember().Click(settings.HideFromListsSwitcher);
         Assert.True(settings.HideFromListsSwitcher.Checked);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Turkish, "Sesler")]
+    [InlineData(SystemLanguage.English, "Sounds")]
+    public void Every_label_is_capitalised_like_the_headings(SystemLanguage language, string sounds)
+    {
+        using var world = new TestWorld { Language = language };
+        using var game = new GameDriver(world).LogIn();
+        var settings = Open(game);
+
+        var texts = game.All<Label>(settings).Select(label => label.Text).Where(text => text.Any(char.IsLetter)).ToList();
+        Assert.Contains(sounds, texts);
+        Assert.All(texts, text => Assert.True(char.IsUpper(text.First(char.IsLetter)), text));
     }
 
     private static SettingsView Open(GameDriver game)

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using Vemba.Client.Control.Purchases;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Lobby.Home;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Server.Connection;
 using Vemba.Client.Server.Users;
+using Vemba.LocalServer.Accounts;
 using Vemba.Testing.Flows;
 using static Vemba.Client.Frame.SharedState.SOManager;
 
@@ -58,13 +60,7 @@ public sealed class PaidPurchaseTests : IDisposable
     public void It_outlasts_a_cut_connection_or_a_restart_at_every_step(Moment moment, bool restart)
     {
         Reach(moment);
-        if (restart)
-            Restart();
-        else
-            _world.Wire.Cut();
-
-        LogInAgain();
-        _game.Advance(ForwardingSeconds);
+        ComeBack(restart);
         if (_game.Alerts.Count > 0)
             _game.Answer("Kapat");
 
@@ -99,6 +95,61 @@ public sealed class PaidPurchaseTests : IDisposable
 
         AssertCredited(packs: 2);
     }
+
+    [Fact]
+    public void A_purchase_paid_while_offline_waits_past_another_accounts_login_for_its_buyer()
+    {
+        _game.ChangeOwnAccount(account => (account.Kind, account.LoginName, account.PasswordHash) =
+            (AccountKind.Portal, "ayse", new PasswordHasher(iterations: 10).Hash("gizli")));
+        _world.Billing.Charge();
+        _world.Wire.Cut();
+        _game.WaitUntil(() => !Client.IsConnected);
+        _world.Billing.Deliver();
+
+        RestartAtTheLoginScreen();
+        _game.OpenSignupForm();
+        _game.Advance(ForwardingSeconds);
+        Assert.Empty(_game.Alerts);
+        Assert.Empty(_world.Wire.Requests("$MBP"));
+
+        RestartAtTheLoginScreen();
+        _game.SubmitPortalLogin("ayse", "gizli");
+        _game.WaitUntilLoggedIn().Advance(ForwardingSeconds);
+        Assert.StartsWith("Satın alma", Assert.Single(_game.Alerts));
+        AssertCredited(packs: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_sent_again_after_a_lost_connection_announces_its_success_once(bool restart)
+    {
+        Reach(Moment.SentOnALineThatHasGoneDead);
+        _game.Answer("Kapat");
+        ComeBack(restart);
+
+        Assert.Empty(_game.Alerts);
+        AssertCredited(packs: 1);
+    }
+
+    [Fact]
+    public void A_purchase_sent_on_a_line_that_has_died_does_not_keep_the_line()
+    {
+        Reach(Moment.SentOnALineThatHasGoneDead);
+        var line = WeaklyHeldLine();
+        _world.Network.IsReachable = false;
+        _world.Wire.Cut();
+        _game.WaitUntil(() => !Client.IsConnected);
+        _game.Advance(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(line.IsAlive);
+    }
+
+    // Not inline, so that no temporary of the test itself holds the line.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WeaklyHeldLine() => new(Client);
 
     private void BeginGift()
     {
@@ -152,6 +203,26 @@ public sealed class PaidPurchaseTests : IDisposable
         _world.Preferences.LoseUnsaved();
         _game.Dispose();
         _game = new(_world);
+    }
+
+    /// <summary>After a cut connection or a restart, the player logs in again and the stored purchases are forwarded.</summary>
+    private void ComeBack(bool restart)
+    {
+        if (restart)
+            Restart();
+        else
+            _world.Wire.Cut();
+
+        LogInAgain();
+        _game.Advance(ForwardingSeconds);
+    }
+
+    private void RestartAtTheLoginScreen()
+    {
+        _world.Preferences["loginType"] = null;
+        _world.Preferences["login_guest"] = null;
+        _world.Preferences.Save();
+        Restart();
     }
 
     private void LogInAgain()

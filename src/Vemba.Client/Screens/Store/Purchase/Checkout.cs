@@ -6,7 +6,8 @@ namespace Vemba.Client.Screens.Store.Purchase;
 
 /// <summary>
 /// Buys with money or gems for one visit to the store. It knows nothing of the screen, because the platform may complete a
-/// purchase long after that has closed; and a gift's receiver travels with the purchase, so that even a restart cannot change it.
+/// purchase long after that has closed; and a gift's receiver and the buyer travel with the purchase, so that even a restart or
+/// another account's login cannot change them.
 /// </summary>
 public sealed class Checkout : IStoreListener
 {
@@ -51,7 +52,7 @@ public sealed class Checkout : IStoreListener
         {
             ViewManagerService.ShowWait();
             AnalyticsService.Router.LogStartCheckout(product.Price, product.PriceText, 1, new() { ["id"] = product.Id });
-            _controller.InitiatePurchase(product, payload: receiver);
+            _controller.InitiatePurchase(product, PurchasePayload.Write(receiver, SmartFoxService.Me?.Name ?? ""));
         }
     }
 
@@ -63,14 +64,17 @@ public sealed class Checkout : IStoreListener
         Started.Fail(new InvalidOperationException(reason));
     }
 
+    /// <remarks>A purchase begun by an older build names no buyer; it is taken for the account now logged in, if any.</remarks>
     public void ProcessPurchase(BillingPurchase purchase)
     {
+        var (receiver, buyer) = PurchasePayload.Read(purchase.Payload);
         PendingPurchases.Add(new()
         {
             StoreId = purchase.Product.Id,
             TransactionId = purchase.TransactionId,
             Receipt = purchase.Receipt,
-            ForWhom = purchase.Payload,
+            ForWhom = receiver,
+            Buyer = buyer is "" ? SmartFoxService.Me?.Name ?? "" : buyer,
         });
         ViewManagerService.HideWait();
         LogPurchase(purchase.Product, success: true);

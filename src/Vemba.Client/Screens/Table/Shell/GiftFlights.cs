@@ -13,9 +13,9 @@ internal sealed class GiftFlights : ShellPart
     {
         var (giver, imageId) = (SeatAt(notice.GetInt("ss")), notice.GetInt("ii"));
         giver?.Refresh();
-        foreach (var slot in notice.GetArray("rs") ?? [])
+        foreach (var slot in notice.GetIntArray("rs") ?? [])
         {
-            if (SeatAt(slot.AsInt())?.Gift is not { } gift)
+            if (SeatAt(slot)?.Gift is not { } gift)
                 continue;
 
             gift.SetGift(imageId);
