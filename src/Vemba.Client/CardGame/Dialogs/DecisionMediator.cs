@@ -10,7 +10,10 @@ public interface IDecision
     void ChooseDefault();
 }
 
-/// <summary>Sends one answer and closes: the one that is clicked, or the default when the time is up.</summary>
+/// <summary>
+/// Sends one answer and closes: the one that is clicked, or the default when the time is up. A table without a turn time
+/// gives none: nothing is answered for the player, and no bar counts down.
+/// </summary>
 public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice defaultChoice) : ScreenMediator<TView>, IDecision
     where TView : DecisionView
 {
@@ -29,10 +32,16 @@ public abstract class DecisionMediator<TView, TChoice>(float seconds, TChoice de
         foreach (var (choice, button) in Choices)
             OnClick(button, () => Choose(choice));
 
+        View.Timer.Active = IsTimed;
+        if (!IsTimed)
+            return;
+
         // A break covers the question, so its time starts anew afterwards.
         Listen(PauseGame, _ => RestartTimer());
         RestartTimer();
     }
+
+    private bool IsTimed => IngameModel.MaxPlayTimeSecs > 0;
 
     private void RestartTimer()
     {

@@ -1,3 +1,4 @@
+using Vemba.Client.CardGame.Dialogs;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Screens.Table.Shell;
@@ -29,6 +30,23 @@ public sealed class TurnTimerTests : IDisposable
         Assert.Equal((1, turnSeconds > 0, 0), (seat.Slot, seat.Timer.IsShown, _autoPlays));
         _game.Advance(10);
         Assert.Equal((false, autoPlays), (seat.Timer.IsShown, _autoPlays));
+    }
+
+    [Fact]
+    public void At_a_table_without_a_turn_time_nothing_is_bid_for_the_player_however_long_they_think()
+    {
+        _game.StackDeckFor(1).SitWithBots(TableFlows.TableSettings(turnSeconds: 0));
+        var dialog = _game.WaitFor<ChooseCountView>(seconds: 30);
+        Assert.False(dialog.Timer.IsShown);
+
+        _game.Advance(90);
+        Assert.False(dialog.IsDestroyed);
+        Assert.Empty(_game.World.Wire.Requests("$GRC"));
+
+        _game.Bid(9);
+        _game.WaitFor<ChooseSuitView>();
+        _game.Advance(90);
+        Assert.Empty(_game.World.Wire.Requests("$CK"));
     }
 
     [Fact]
