@@ -167,7 +167,8 @@ refused() {
 
 # Wayland's libraries speak up wherever they look for a display in vain, unless the game leaves them alone.
 check_without_display() {
-    ldconfig -p | grep -qF libwayland-cursor.so.0 || fail "Wayland's libraries are not installed, so nothing tries them"
+    # grep reads to the end: one that quit at the first match would break the pipe, and the check with it.
+    ldconfig -p | grep -F libwayland-cursor.so.0 >/dev/null || fail "Wayland's libraries are not installed, so nothing tries them"
     refused "no display" env -u DISPLAY -u SDL_VIDEO_DRIVER -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" ||
         fail "not one clear line without a display"
 }
