@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Starts a built game on a virtual display, and fails unless its window draws, a card can be played in it, and it closes cleanly.
-# Usage: tools/check-window.sh PROGRAM. Needs the SDK, xvfb, xauth, xdotool, imagemagick and Mesa.
+# Usage: tools/check-window.sh PROGRAM. Needs the SDK, xvfb, xauth, xdotool, imagemagick, Mesa and Wayland's client libraries.
 set -euo pipefail
 
 [ -n "${VEMBA_VIRTUAL_DISPLAY:-}" ] ||
@@ -140,9 +140,12 @@ check_play() {
 
     for attempt in 1 2 3; do
         start
+        mkdir -p "$work/data/server/accounts.json.new"
         wait_until "the window fills the screen" has_size 1280 800
         xdotool mousemove 0 0
         if play_a_card; then
+            await "the server fails to save" has_logged "The accounts could not be saved" &&
+                has_logged "at Vemba.LocalServer.Accounts.AccountFile.Save(" || fail "a logged exception does not name its methods"
             stop
             return
         fi
@@ -154,16 +157,43 @@ check_play() {
     fail "$failure"
 }
 
+# refused MENTIONS COMMAND...: whether the game that the command starts ends with an error, told in one line that mentions that.
+refused() {
+    local mentions=$1
+    shift
+    ! timeout 60 "$@" --data-dir "$work/data" >"$work/output" 2>&1 &&
+        [ "$(wc -l <"$work/output")" -eq 1 ] && grep -qF "$mentions" "$work/output"
+}
+
+# Wayland's libraries speak up wherever they look for a display in vain, unless the game leaves them alone.
 check_without_display() {
-    if env -u DISPLAY -u SDL_VIDEO_DRIVER timeout 30 "$program" --data-dir "$work/data" >"$work/output" 2>&1; then
-        fail "no error without a display"
-    fi
-    [ "$(wc -l <"$work/output")" -eq 1 ] && grep -q "no display" "$work/output" || fail "not one clear line without a display"
+    ldconfig -p | grep -qF libwayland-cursor.so.0 || fail "Wayland's libraries are not installed, so nothing tries them"
+    refused "no display" env -u DISPLAY -u SDL_VIDEO_DRIVER -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" ||
+        fail "not one clear line without a display"
+}
+
+# The settings are read without reflection, so the build itself is held to a file that is wrong, missing or given in part.
+check_settings() {
+    local copy=$work/copy
+    cp -R "$(dirname "$program")" "$copy"
+    for settings in '{ "VERSOIN": 1 }' '{ "CachedConfig": { "port": "x" } }' '{ "LANGUAGE": ' ''; do
+        printf '%s' "$settings" >"$copy/appsettings.json"
+        [ -n "$settings" ] || rm "$copy/appsettings.json"
+        refused appsettings.json "$copy/Vemba" || fail "the settings \"$settings\" were not refused in one line"
+    done
+
+    # A configuration that cannot be fetched gives way to the built-in one, to which the file adds a port.
+    printf '{ "DefaultHost": "127.0.0.2", "CachedConfig": { "port": 1 }, "UseCachedConfigWhenFailedToLoad": true }' >"$copy/appsettings.json"
+    program=$copy/Vemba start --config-url http://127.0.0.1:1/config.json
+    wait_until "the game connects as the settings say" has_logged "Connecting to => 127.0.0.2:1, Zone:Vembalux"
+    stop
 }
 
 check OpenGL
 check "the CPU" --software
 SDL_OPENGL_LIBRARY=missing.so check "the CPU"
 check_without_display
+check_settings
 check_play
-echo "The window draws and closes cleanly with OpenGL, with --software and without OpenGL, and the server took a card played in it."
+echo "The window draws and closes cleanly with OpenGL, with --software and without OpenGL, reads its settings as it should,"
+echo "and the server took a card played in it and logged where it could not save."

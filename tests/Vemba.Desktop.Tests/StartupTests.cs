@@ -1,3 +1,4 @@
+using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Frame.Startup;
 using Vemba.Desktop.Platform;
@@ -59,10 +60,16 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void Settings_that_are_left_out_keep_their_defaults()
     {
-        var settings = ReadSettings("""{ "CachedConfig": { "port": 1234 }, "DefaultHost": "example.com" }""");
+        var settings = ReadSettings("""
+            // Written by hand, as such a file may be.
+            { "CachedConfig": { "port": 1234 }, "DefaultHost": "example.com", "placeholderPassword": "pp",
+              "CustomLoginInfo": { "Id": "7", "Type": "guest" }, "VERSION_ANDROID": "3", "UseCustomLogin": "True", "RadioStation": null, }
+            """);
 
-        Assert.Equal(("example.com", 1234), (settings.CachedConfig.host, settings.CachedConfig.port));
-        Assert.True(settings.UseCachedConfigWhenFailedToLoad);
+        Assert.Equal(("example.com:1234/Vembalux", "http://127.0.0.1/vembalux/"), (settings.CachedConfig.ToString(), settings.CachedConfig.root_path));
+        Assert.Equal("127.0.0.1:9933/Vembalux", settings.CustomConfig.ToString());
+        Assert.Equal((LoginType.GUEST, "7", "2", "pp"), (settings.CustomLoginInfo.Type, settings.CustomLoginInfo.Id, settings.CustomLoginInfo.Username, settings.CustomLoginInfo.Password));
+        Assert.Equal((3, true, true, ""), (settings.VERSION_ANDROID, settings.UseCustomLogin, settings.UseCachedConfigWhenFailedToLoad, settings.RadioStation));
     }
 
     [Theory]
@@ -71,7 +78,15 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "LANGUAGE": """)]
     [InlineData("""{ "VERSION_ANDROID": "new" }""")]
     [InlineData("""{ "VERSOIN": 1 }""")]
+    [InlineData("""{ "CachedConfig": { "prot": 1 } }""")]
+    [InlineData("""{ "CachedConfig": { "port": 1.5 } }""")]
+    [InlineData("""{ "CachedConfig": "127.0.0.1" }""")]
+    [InlineData("""{ "LANGUAGE": "Klingon" }""")]
+    [InlineData("""{ "UseCustomLogin": [true] }""")]
     public void Malformed_settings_are_refused_in_one_line(string json) => AssertRefused(() => ReadSettings(json), SettingsFile.Name);
+
+    [Fact]
+    public void Missing_settings_are_refused_in_one_line() => AssertRefused(() => SettingsFile.Read(_folder[SettingsFile.Name]), SettingsFile.Name);
 
     [Fact]
     public void A_data_folder_serves_one_game_at_a_time()

@@ -59,11 +59,24 @@ internal sealed unsafe partial class SdlWindow
         // A game in a window has no business turning the desktop's compositor off.
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // Wayland's library writes to the terminal wherever it looks for a display in vain, so it is tried only where one is named.
+        // The variable SDL_VIDEO_DRIVER still wins over this.
+        if (!NamesWaylandDisplay())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDrivers().Where(driver => driver != "wayland")));
+
         // Without a display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Vemba needs a graphical desktop, and found no display.");
         SDL_DisableScreenSaver();
     }
+
+    private static bool NamesWaylandDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_SOCKET"));
+
+    /// <summary>In the order in which SDL tries them.</summary>
+    private static IEnumerable<string> VideoDrivers() =>
+        Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(index => SDL_GetVideoDriver(index)).OfType<string>();
 
     private static SdlWindow? TryOpenWithGl(string title, ILogger log)
     {

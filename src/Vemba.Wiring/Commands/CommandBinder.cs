@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vemba.Wiring.Injection;
 using Vemba.Wiring.Signals;
 
@@ -9,7 +10,7 @@ public sealed class CommandBinder(InjectionBinder injectionBinder)
     private readonly Dictionary<Type, CommandBinding> _bindings = [];
 
     /// <summary>The signal's binding, to append commands to. An unbound signal becomes a singleton of this context.</summary>
-    public CommandBinding Bind<TSignal>()
+    public CommandBinding Bind<[DynamicallyAccessedMembers(Injectable.Members)] TSignal>()
         where TSignal : SignalBase
     {
         if (_bindings.TryGetValue(typeof(TSignal), out var binding))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vemba.Wiring.Injection;
 using Vemba.Wiring.Signals;
 
@@ -8,7 +9,7 @@ public sealed class CommandBinding
 {
     private readonly SignalBase _signal;
     private readonly InjectionBinder _injectionBinder;
-    private readonly List<Type> _commands = [];
+    private readonly List<Func<CommandBase>> _commands = [];
     private bool _once;
     private bool _inSequence;
 
@@ -19,15 +20,13 @@ public sealed class CommandBinding
         signal.AddCommands(Start);
     }
 
-    public IReadOnlyList<Type> Commands => _commands;
-
-    public CommandBinding To<TCommand>()
+    public CommandBinding To<[DynamicallyAccessedMembers(Injectable.Members)] TCommand>()
         where TCommand : CommandBase
     {
         if (!Takes(PayloadOf(typeof(TCommand)), _signal.PayloadTypes))
             throw new InvalidOperationException($"{typeof(TCommand).Name} does not take the payload of {_signal.GetType().Name}.");
 
-        _commands.Add(typeof(TCommand));
+        _commands.Add(_injectionBinder.Create<TCommand>);
         return this;
     }
 
@@ -80,11 +79,11 @@ public sealed class CommandBinding
     };
 
     /// <summary>Null when the command has thrown: it then neither stops nor holds the sequence.</summary>
-    private CommandBase? Run(Type type, object?[] payload)
+    private CommandBase? Run(Func<CommandBase> create, object?[] payload)
     {
         try
         {
-            var command = (CommandBase)_injectionBinder.Create(type);
+            var command = create();
             command.Run(payload);
             return command;
         }

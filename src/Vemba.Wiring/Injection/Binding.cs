@@ -1,17 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vemba.Wiring.Injection;
 
 /// <summary>What stands behind one type. Its instances are always injected by the context that made the binding.</summary>
 public sealed class Binding
 {
     private readonly InjectionBinder _owner;
-    private readonly Type _implementation;
+    [DynamicallyAccessedMembers(Injectable.Members)]
+    private readonly Type? _implementation;
     private object? _instance;
     private bool _isSingleton;
 
-    internal Binding(InjectionBinder owner, Type implementation, object? instance = null)
+    internal Binding(InjectionBinder owner, [DynamicallyAccessedMembers(Injectable.Members)] Type implementation)
     {
         _owner = owner;
         _implementation = implementation;
+    }
+
+    /// <summary>A binding to an instance that was made elsewhere.</summary>
+    internal Binding(InjectionBinder owner, object instance)
+    {
+        _owner = owner;
         _instance = instance;
     }
 
@@ -22,14 +31,14 @@ public sealed class Binding
         return this;
     }
 
-    internal object Provide() => _instance ?? (_isSingleton ? CreateSingleton() : _owner.Create(_implementation));
+    internal object Provide() => _instance ?? (_isSingleton ? CreateSingleton() : _owner.Create(_implementation!));
 
     private object CreateSingleton()
     {
         try
         {
             // It is stored before it is injected, so that two services may need each other.
-            return _owner.Create(_implementation, made => _instance = made);
+            return _owner.Create(_implementation!, made => _instance = made);
         }
         catch
         {

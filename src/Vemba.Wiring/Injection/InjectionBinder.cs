@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -14,21 +15,21 @@ public sealed class InjectionBinder(InjectionBinder? shared = null)
     private readonly Dictionary<Type, PropertyInfo[]> _dependencies = [];
 
     /// <summary>Binds a class to itself. Without a modifier every injection gets a new instance.</summary>
-    public Binding Bind<T>()
+    public Binding Bind<[DynamicallyAccessedMembers(Injectable.Members)] T>()
         where T : class => Bind<T, T>();
 
-    public Binding Bind<TKey, TImplementation>()
+    public Binding Bind<TKey, [DynamicallyAccessedMembers(Injectable.Members)] TImplementation>()
         where TImplementation : class, TKey => _bindings[typeof(TKey)] = new(this, typeof(TImplementation));
 
     public Binding BindValue<T>(T value)
-        where T : class => _bindings[typeof(T)] = new(this, value.GetType(), value);
+        where T : class => _bindings[typeof(T)] = new(this, value);
 
     /// <summary>Binds one instance for all contexts.</summary>
-    public void Share<T>()
+    public void Share<[DynamicallyAccessedMembers(Injectable.Members)] T>()
         where T : class => Share<T, T>();
 
     /// <inheritdoc cref="Share{T}"/>
-    public void Share<TKey, TImplementation>()
+    public void Share<TKey, [DynamicallyAccessedMembers(Injectable.Members)] TImplementation>()
         where TImplementation : class, TKey
     {
         var binding = Bind<TKey, TImplementation>().ToSingleton();
@@ -40,10 +41,10 @@ public sealed class InjectionBinder(InjectionBinder? shared = null)
     public T Get<T>() => (T)Resolve(typeof(T), neededBy: null);
 
     /// <summary>Makes an object that has no binding of its own, such as a command or a mediator's collaborator.</summary>
-    public T Create<T>()
+    public T Create<[DynamicallyAccessedMembers(Injectable.Members)] T>()
         where T : class => (T)Create(typeof(T));
 
-    internal object Create(Type type, Action<object>? beforeInjection = null)
+    internal object Create([DynamicallyAccessedMembers(Injectable.Members)] Type type, Action<object>? beforeInjection = null)
     {
         var instance = Activator.CreateInstance(type, nonPublic: true)!;
         beforeInjection?.Invoke(instance);
@@ -64,7 +65,7 @@ public sealed class InjectionBinder(InjectionBinder? shared = null)
         throw new InvalidOperationException($"{key.Name} has no binding in this context{need}.");
     }
 
-    private PropertyInfo[] DependenciesOf(Type type)
+    private PropertyInfo[] DependenciesOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] Type type)
     {
         if (_dependencies.TryGetValue(type, out var known))
             return known;

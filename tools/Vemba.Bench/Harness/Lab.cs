@@ -18,8 +18,8 @@ internal sealed class Lab
     private static string Repository =>
         typeof(Lab).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "RepositoryRoot").Value!;
 
-    /// <summary>The program as players get it.</summary>
-    public string Game => field ??= Publish("src/Vemba.Desktop", "Vemba");
+    /// <summary>The program as players get it: the very build that the publishing script ships.</summary>
+    public string Game => field ??= PublishGame();
 
     /// <summary>In a process that <see cref="Run{T}(Func{T})"/> started, calls the probe and prints its result.</summary>
     public static bool TryRunProbe(string[] args)
@@ -43,6 +43,12 @@ internal sealed class Lab
 
     /// <param name="command">From <see cref="CommandFor"/>.</param>
     public static T Run<T>(ProcessStartInfo command) => JsonSerializer.Deserialize<T>(OutputOf(command))!;
+
+    private static string PublishGame()
+    {
+        OutputOf(new(Path.Combine(Repository, "tools", "publish.sh"), [RuntimeInformation.RuntimeIdentifier]));
+        return Path.Combine(Repository, "artifacts", "dist", RuntimeInformation.RuntimeIdentifier, "Vemba");
+    }
 
     private static string Publish(string project, string program)
     {

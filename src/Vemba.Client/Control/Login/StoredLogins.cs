@@ -55,7 +55,7 @@ public sealed class StoredLogins
 
     public void SavePortal(KelvarinLoginRequestVO record)
     {
-        Secrets.Write(Current(PortalKey), JsonSerializer.Serialize(record));
+        Secrets.Write(Current(PortalKey), JsonSerializer.Serialize(record, StoredJson.Default.KelvarinLoginRequestVO));
         PersistenceService.DeleteKey(Current(PortalKey));
         SaveType(PortalType);
     }
@@ -91,7 +91,7 @@ public sealed class StoredLogins
     {
         try
         {
-            return JsonSerializer.Deserialize<KelvarinLoginRequestVO>(json);
+            return JsonSerializer.Deserialize(json, StoredJson.Default.KelvarinLoginRequestVO);
         }
         catch (JsonException)
         {

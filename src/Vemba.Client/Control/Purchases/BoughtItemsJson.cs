@@ -6,7 +6,9 @@ namespace Vemba.Client.Control.Purchases;
 internal static class BoughtItemsJson
 {
     public static string Write(IReadOnlyList<BoughtItemVO> purchases) =>
-        purchases is [var only] ? JsonSerializer.Serialize(only) : JsonSerializer.Serialize(purchases);
+        purchases is [var only]
+            ? JsonSerializer.Serialize(only, StoredJson.Default.BoughtItemVO)
+            : JsonSerializer.Serialize(purchases, StoredJson.Default.IReadOnlyListBoughtItemVO);
 
     /// <summary>A damaged record is left out, and costs none of the others.</summary>
     public static List<BoughtItemVO> Read(string text)

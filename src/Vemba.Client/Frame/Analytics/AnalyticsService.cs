@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vemba.Client.Frame.Analytics;
 
 /// <inheritdoc/>
@@ -10,7 +12,7 @@ public sealed class AnalyticsService : IAnalyticsService
 
     public IAnalyticsAdapter Router => field ??= new RouterAdapter(this, Log);
 
-    public bool AddAdapter<T>()
+    public bool AddAdapter<[DynamicallyAccessedMembers(Injectable.Members)] T>()
         where T : class, IAnalyticsAdapter => GetAdapter<T>() is null && AddAdapter(InjectionBinder.Create<T>());
 
     public bool AddAdapter(IAnalyticsAdapter adapter) => _adapters.TryAdd(adapter.GetType(), adapter);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vemba.Client.Frame.Analytics;
 
 /// <summary>Hands every usage event to each registered adapter. It holds at most one adapter of a class.</summary>
@@ -7,7 +9,7 @@ public interface IAnalyticsService
     IAnalyticsAdapter Router { get; }
 
     /// <summary>False, and nothing changes, when an adapter of that class is registered already.</summary>
-    bool AddAdapter<T>()
+    bool AddAdapter<[DynamicallyAccessedMembers(Injectable.Members)] T>()
         where T : class, IAnalyticsAdapter;
 
     /// <inheritdoc cref="AddAdapter{T}"/>

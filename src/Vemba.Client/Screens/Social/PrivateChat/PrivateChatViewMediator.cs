@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.Persistence;
@@ -48,7 +49,7 @@ public sealed class PrivateChatViewMediator : ScreenMediator<PrivateChatView>
         else
             SelectFirstOrClose();
 
-        T Make<T>()
+        T Make<[DynamicallyAccessedMembers(Injectable.Members)] T>()
             where T : ConversationPart => InjectionBinder.Create<T>();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vemba.Client.Frame.Utilities;
 using Vemba.Client.Screens.Social.Gifts;
 using Vemba.Client.Screens.Social.Moderation;
@@ -69,7 +70,7 @@ public sealed class ProfileViewMediator : ScreenMediator<ProfileView>
         Refresh();
     }
 
-    private void Start<T>()
+    private void Start<[DynamicallyAccessedMembers(Injectable.Members)] T>()
         where T : ProfilePart
     {
         var part = InjectionBinder.Create<T>();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Analytics;
@@ -67,7 +68,7 @@ public sealed class IngameViewMediator : ScreenMediator<IngameView>
 
         ViewManagerService.GetOrCreate<RadioView>().Container.Position = RadioView.PlaceAtTable;
 
-        T Start<T>()
+        T Start<[DynamicallyAccessedMembers(Injectable.Members)] T>()
             where T : ShellPart => ShellPart.Start(InjectionBinder.Create<T>(), this, room);
     }
 
