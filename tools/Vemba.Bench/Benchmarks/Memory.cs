@@ -26,6 +26,7 @@ internal static class Memory
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(SettlingSeconds);
+    private static readonly TimeSpan Unheard = TimeSpan.FromSeconds(3);
 
     public static IEnumerable<Figure> Measure(Lab lab)
     {
@@ -87,14 +88,24 @@ internal static class Memory
             var window = Until(() => screen.WindowsTitled(Application.Title).Except(others).LastOrDefault() is not 0 and var shown
                 ? shown
                 : (nuint?)null);
-            foreach (var click in clicks)
+            for (var i = 0; i < clicks.Count; i++)
             {
+                var (click, next) = (clicks[i], clicks.ElementAtOrDefault(i + 1));
                 step = $"the button to click at {click.Point}";
                 Until(() => click.IsSeen(screen, window) ? true : (bool?)null);
 
-                // As long as the scripted game waited before it looked.
+                // As long as the scripted game waited before it looked. A click may still come too early, while the
+                // buttons are not yet listening: then the button stays, and the next does not come.
                 Thread.Sleep(Settling);
-                screen.Click(window, click.Point);
+                step = $"an answer to the click at {click.Point}";
+                Until(() =>
+                {
+                    screen.Click(window, click.Point);
+                    var clock = Stopwatch.StartNew();
+                    while (clock.Elapsed < Unheard && click.IsSeen(screen, window) && next?.IsSeen(screen, window) != true)
+                        Thread.Sleep(Glance);
+                    return clock.Elapsed < Unheard ? true : (bool?)null;
+                });
             }
 
             Thread.Sleep(Settling);
