@@ -90,7 +90,8 @@ internal static class Memory
                 : (nuint?)null);
             for (var i = 0; i < clicks.Count; i++)
             {
-                var (click, next) = (clicks[i], clicks.ElementAtOrDefault(i + 1));
+                var click = clicks[i];
+                var next = clicks.ElementAtOrDefault(i + 1);
                 step = $"the button to click at {click.Point}";
                 Until(() => click.IsSeen(screen, window) ? true : (bool?)null);
 
@@ -126,7 +127,9 @@ internal static class Memory
             {
                 if (seen is { } found)
                     return found;
-                if (clock.Elapsed > Patience || process.HasExited)
+                if (process.HasExited)
+                    throw new InvalidOperationException($"{program} quit with {process.ExitCode} while the benchmark waited for {step}.");
+                if (clock.Elapsed > Patience)
                     throw new TimeoutException($"{program} did not show {step}.");
                 Thread.Sleep(Glance);
             }
