@@ -189,11 +189,13 @@ check_settings() {
     stop
 }
 
-check OpenGL
-check "the CPU" --software
-SDL_OPENGL_LIBRARY=missing.so check "the CPU"
+# Where OpenGL can only be drawn on the processor, as on a virtual display, the game draws there itself unless asked otherwise.
+check "the CPU"
+VEMBA_OPENGL=1 check OpenGL
+VEMBA_OPENGL=1 check "the CPU" --software
+VEMBA_OPENGL=1 SDL_OPENGL_LIBRARY=missing.so check "the CPU"
 check_without_display
 check_settings
 check_play
-echo "The window draws and closes cleanly with OpenGL, with --software and without OpenGL, reads its settings as it should,"
+echo "The window draws and closes cleanly on the processor, with OpenGL, with --software and without OpenGL, reads its settings,"
 echo "and the server took a card played in it and logged where it could not save."

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const uint Rgba8 = 0x8058;
     private const int BitsPerChannel = 8;
+    private const uint RendererName = 0x1F01;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -26,6 +28,17 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     public string Name => "OpenGL";
+
+    /// <summary>What draws for OpenGL: a graphics card's name, or one of Mesa's rasterisers on the CPU.</summary>
+    public string Renderer
+    {
+        get
+        {
+            SDL_GL_MakeCurrent(_window, _gl);
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+        }
+    }
 
     /// <summary>Call before the window is made.</summary>
     public static void RequestFormat()
