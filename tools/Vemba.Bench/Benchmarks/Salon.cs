@@ -6,6 +6,10 @@ using Vemba.Net;
 namespace Vemba.Bench.Benchmarks;
 
 /// <summary>A salon of 200 tables and 1,000 users. A change is timed as the whole frame that takes it in, drawing included.</summary>
+/// <remarks>
+/// A change in view is drawn, and a drawn frame puts the whole window on the screen, which costs the floor as much whatever it
+/// changes. So such a change may take the floor's bare frame, measured just before, and no more than the others over that.
+/// </remarks>
 internal static class Salon
 {
     private const int Tables = 200;
@@ -17,20 +21,27 @@ internal static class Salon
 
     public static IEnumerable<Figure> Measure(Lab lab)
     {
+        var bare = lab.Run(FloorWindow.RunBare).Median();
         var salon = lab.Run(Visit);
         return
         [
             new("Salon at scale: opening", salon.Opening, "ms", Budget.Under(OpeningMilliseconds), "from the click, server included"),
-            .. salon.Changes.Select(change => Change(change.Key, change.Value)),
+            .. salon.Changes.Select(change => Change(change.Key, change.Value, bare)),
             new("Salon at scale: rows made out of view", salon.HiddenRows, "rows", Budget.AtMost(0), $"{salon.Rows} rows in all"),
             new("Salon at scale: pictures loaded", salon.Downloads, "pictures", Budget.AtMost(salon.Pictures), "against those in view"),
         ];
     }
 
-    private static Figure Change(string what, List<Frame> frames) => new(
-        $"Salon at scale: {what}", frames.Select(frame => frame.Milliseconds).Median(), "ms", Budget.Under(ChangeMilliseconds),
-        $"median of {frames.Count}, {frames.Count(frame => frame.IsDrawn)} drawn; "
-        + $"slowest {frames.Max(frame => frame.Milliseconds):0.0} ms");
+    private static Figure Change(string what, List<Frame> frames, double bareFrame)
+    {
+        var drawn = frames.Count(frame => frame.IsDrawn);
+        var isDrawn = drawn > frames.Count / 2;
+        return new(
+            $"Salon at scale: {what}", frames.Select(frame => frame.Milliseconds).Median(), "ms",
+            Budget.Under(ChangeMilliseconds + (isDrawn ? bareFrame : 0)),
+            $"median of {frames.Count}, {drawn} drawn; slowest {frames.Max(frame => frame.Milliseconds):0.0} ms"
+            + (isDrawn ? $"; floor's bare frame {bareFrame:0.00} ms" : ""));
+    }
 
     private static Reading Visit()
     {

@@ -53,18 +53,14 @@ internal sealed unsafe class FloorWindow : IDisposable
     public static FloorReading Run()
     {
         using var floor = new FloorWindow();
-        floor.Draw(0);
-        var pacer = new Pacer();
-        List<double> frames = [];
-        while (frames.Count < TimedFrames)
-        {
-            pacer.Wait();
-            var start = Stopwatch.GetTimestamp();
-            floor.Draw(frames.Count);
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
+        return new(Time(floor.Draw), Environment.WorkingSet);
+    }
 
-        return new(frames, Environment.WorkingSet);
+    /// <summary>Frames that only put the background on the screen: what any drawn frame costs, whatever it changes.</summary>
+    public static List<double> RunBare()
+    {
+        using var floor = new FloorWindow();
+        return Time(_ => floor.Present(cards: 0));
     }
 
     public void Dispose()
@@ -91,12 +87,30 @@ internal sealed unsafe class FloorWindow : IDisposable
         return surface.Snapshot();
     }
 
-    private void Draw(int frame)
+    private static List<double> Time(Action<int> draw)
+    {
+        draw(0);
+        var pacer = new Pacer();
+        List<double> frames = [];
+        while (frames.Count < TimedFrames)
+        {
+            pacer.Wait();
+            var start = Stopwatch.GetTimestamp();
+            draw(frames.Count);
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return frames;
+    }
+
+    private void Draw(int frame) => Present(_cards.Length, frame);
+
+    private void Present(int cards, int frame = 0)
     {
         SDL_PumpEvents();
         var canvas = _screen.Canvas;
         canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
-        for (var i = 0; i < _cards.Length; i++)
+        for (var i = 0; i < cards; i++)
         {
             canvas.Translate((i % Ranks + 0.5f) * Width / Ranks, (i / Ranks + 0.5f) * Height / Suits);
             canvas.RotateDegrees(2 * (frame + i));

@@ -7,6 +7,9 @@ namespace Vemba.Bench.Harness;
 internal sealed unsafe partial class XScreen : IDisposable
 {
     private const string Library = "libX11.so.6";
+    private const string Tests = "libXtst.so.6";
+    private const uint LeftButton = 1;
+    private const int HandMilliseconds = 40;
     private const int ZPixmap = 2;
 
     private readonly nint _display;
@@ -37,6 +40,24 @@ internal sealed unsafe partial class XScreen : IDisposable
         var pixel = XGetPixel(image, 0, 0);
         _ = XDestroyImage(image);
         return Color.FromRgb((uint)pixel);
+    }
+
+    /// <summary>Moves the pointer there and presses and releases its left button, as the player's hand would.</summary>
+    /// <param name="point">From the window's top left corner.</param>
+    public void Click(nuint window, Vector2 point)
+    {
+        _ = XTranslateCoordinates(_display, window, XDefaultRootWindow(_display), (int)point.X, (int)point.Y, out var x, out var y, out _);
+        Send(() => XTestFakeMotionEvent(_display, -1, x, y, 0));
+        Send(() => XTestFakeButtonEvent(_display, LeftButton, isPress: 1, 0));
+        Send(() => XTestFakeButtonEvent(_display, LeftButton, isPress: 0, 0));
+
+        // A hand takes a moment between moving and pressing, and the program reads its events once a frame.
+        void Send(Func<int> fake)
+        {
+            _ = fake();
+            _ = XFlush(_display);
+            Thread.Sleep(HandMilliseconds);
+        }
     }
 
     public void Dispose() => _ = XCloseDisplay(_display);
@@ -93,4 +114,17 @@ internal sealed unsafe partial class XScreen : IDisposable
 
     [LibraryImport(Library)]
     private static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XTranslateCoordinates(
+        nint display, nuint from, nuint to, int x, int y, out int toX, out int toY, out nuint child);
+
+    [LibraryImport(Tests)]
+    private static partial int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
+
+    [LibraryImport(Tests)]
+    private static partial int XTestFakeButtonEvent(nint display, uint button, int isPress, nuint delay);
 }
