@@ -81,7 +81,7 @@ internal static class Memory
     {
         using var data = new ScratchFolder();
         var others = screen.WindowsTitled(Application.Title);
-        using var process = Process.Start(program, ["--data-dir", data.Path]);
+        using var process = Process.Start(program, ["--data-dir", data.Path, "--language", Lab.ScriptedLanguage]);
         var step = "its window";
         try
         {

@@ -29,7 +29,7 @@ internal static class Start
         {
             using var data = new ScratchFolder();
             floor.AddRange(Watch(screen, lab.CommandFor(FloorWindow.Run), FirstFrame));
-            game.Add(Watch(screen, new(lab.Game, ["--data-dir", data.Path]), FirstFrame, buttons));
+            game.Add(Watch(screen, new(lab.Game, ["--data-dir", data.Path, "--language", Lab.ScriptedLanguage]), FirstFrame, buttons));
         }
 
         return

@@ -18,6 +18,12 @@ internal sealed class Lab
     private static string Repository =>
         typeof(Lab).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "RepositoryRoot").Value!;
 
+    /// <summary>
+    /// The language of the scripted games that show where the program's buttons are and how they look there; the program is
+    /// started in it too, since a caption changes a button's look and the system's language may be another.
+    /// </summary>
+    public const string ScriptedLanguage = "tr";
+
     /// <summary>The program as players get it: the very build that the publishing script ships.</summary>
     public string Game => field ??= PublishGame();
 
