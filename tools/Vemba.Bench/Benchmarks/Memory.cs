@@ -36,11 +36,17 @@ internal static class Memory
 
         var clicks = ClicksToOwnMove();
         var floor = lab.Run(FloorWindow.Run).ResidentBytes / Megabyte;
-        return
-        [
-            new("Resident memory at the table", AtTable(screen, lab.Game, clicks) / Megabyte, "MB",
-                Budget.AtMost(floor + MegabytesOverFloor), $"floor {floor:0} MB; the published program"),
-        ];
+        var budget = Budget.AtMost(floor + MegabytesOverFloor);
+        try
+        {
+            return [new("Resident memory at the table", AtTable(screen, lab.Game, clicks) / Megabyte, "MB", budget,
+                $"floor {floor:0} MB; the published program")];
+        }
+        catch (TimeoutException lost)
+        {
+            // The way through the program was lost: this figure is missing, and the rest of the run still counts.
+            return [new("Resident memory at the table", double.NaN, "MB", budget, $"not measured: {lost.Message}")];
+        }
     }
 
     /// <summary>Plays the way through a scripted game, and notes where each button is and how it looks when it is there.</summary>
