@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using SkiaSharp;
 using Vemba.Client.CardGame.Cards;
 using Vemba.Client.CardGame.Dialogs;
@@ -34,7 +35,8 @@ internal static class Memory
         if (screen is null)
             return [new("Resident memory at the table", double.NaN, "MB", default, "not measured: the program is played on an X11 screen")];
 
-        var clicks = ClicksToOwnMove();
+        // In a process of its own: the game's process-wide holders allow one client a process, and others run beside this one.
+        var clicks = lab.Run(ClicksToOwnMove);
         var floor = lab.Run(FloorWindow.Run).ResidentBytes / Megabyte;
         var budget = Budget.AtMost(floor + MegabytesOverFloor);
         try
@@ -78,7 +80,7 @@ internal static class Memory
             var point = new Vector2(bounds.Min.X + bounds.Width / 8, game.Stage.Size.Y - bounds.Center.Y);
             using var picture = SKBitmap.Decode(game.Stage.Capture().EncodePng());
             var look = picture.GetPixel((int)point.X, (int)point.Y);
-            clicks.Add(new(point, new(look.Red, look.Green, look.Blue)));
+            clicks.Add(new(point.X, point.Y, new(look.Red, look.Green, look.Blue)));
             game.Click(button);
         }
     }
@@ -142,9 +144,13 @@ internal static class Memory
         }
     }
 
-    /// <param name="Point">From the window's top left corner.</param>
-    private sealed record Click(Vector2 Point, Color Look)
+    /// <param name="X">From the window's left edge.</param>
+    /// <param name="Y">From the window's top edge.</param>
+    private sealed record Click(float X, float Y, Color Look)
     {
+        [JsonIgnore]
+        public Vector2 Point => new(X, Y);
+
         public bool IsSeen(XScreen screen, nuint window)
         {
             var color = screen.ColorAt(window, Point);
