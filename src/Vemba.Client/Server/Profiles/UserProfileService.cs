@@ -38,7 +38,13 @@ public sealed class UserProfileService : IUserProfileService, IInjected
             SmartFoxService.Client.WhenDelivered(() => _loading.Remove(id));
         }
 
-        return _promises.TryGetValue(id, out var waiting) ? waiting.Add() : (_promises[id] = new()).Add();
+        if (!_promises.TryGetValue(id, out var waiting))
+        {
+            waiting = new();
+            _promises[id] = waiting;
+        }
+
+        return waiting.Add();
     }
 
     public void Block(string id, bool status = true) => SmartFoxService.SendExtension(
