@@ -1,10 +1,7 @@
-using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Server.Users;
 using Vemba.Desktop.Sandbox;
-using Vemba.Testing;
-using Vemba.Testing.Flows;
 
 namespace Vemba.Desktop.Tests;
 

@@ -1,5 +1,4 @@
 using Vemba.Client.Control.Login;
-using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Frame.Startup;
 using Vemba.Desktop.Platform;
 using Vemba.Desktop.Startup;

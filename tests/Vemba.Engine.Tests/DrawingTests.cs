@@ -120,6 +120,28 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_look_asked_for_twice_running_is_made_once_with_the_pixels_of_a_filtered_draw_and_a_changing_one_never()
+    {
+        using var cache = new RasterCache(Stage.Clock);
+        var raster = cache.Get(Shadowed, new(64, 48), 0);
+        var plain = raster.ImageFor(gpu: null);
+        var (hovered, fading) = (new Tinting(Color.FromRgb(0x3366CC), Shade.Hovered), new Tinting(Color.FromRgb(0x3366CD), Shade.None));
+
+        Assert.Equal([null, null, null], new[] { hovered, fading, hovered }.Select(raster.TintedImage));
+        Assert.Null(raster.TintedImage(hovered));
+        Assert.True(SpinWait.SpinUntil(() => raster.TintedImage(hovered) is not null, TimeSpan.FromSeconds(5)));
+
+        using var filter = SKColorFilter.CreateColorMatrix(hovered.ToMatrix());
+        using var paint = new SKPaint { ColorFilter = filter };
+        using var drawn = new SKBitmap(plain.Info);
+        using (var canvas = new SKCanvas(drawn))
+            canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+        using var made = SKBitmap.FromImage(raster.TintedImage(hovered));
+        Assert.All(drawn.Pixels.Zip(made.Pixels), pair => Assert.InRange(Math.Abs(pair.First.Blue - pair.Second.Blue), 0, 1));
+        Assert.InRange(made.Pixels.Max(pixel => pixel.Blue), 0xCC, 0xFF);
+    }
+
+    [Fact]
     public void An_animation_that_a_click_starts_has_moved_in_the_frame_of_the_click()
     {
         var button = Show(Button("fade"));

@@ -4,12 +4,13 @@ using static SDL.SDL3;
 
 namespace Vemba.Desktop.Windowing;
 
-/// <summary>Draws on the CPU, and sends the window only the rectangle that has changed.</summary>
+/// <summary>Draws on the CPU, on several cores, and sends the window only the rectangle that has changed.</summary>
 internal sealed unsafe class SoftwarePresenter : IPresenter
 {
     private const SDL_PixelFormat KeptFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
     private readonly SDL_Window* _window;
+    private readonly BandedPainter _painter = new();
     private SKSurface? _kept;
     private SKSizeI _size;
 
@@ -33,7 +34,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             _size = size;
         }
 
-        var area = draw(_kept.Canvas);
+        var area = _painter.Paint(_kept, draw);
         var screen = SDL_GetWindowSurface(_window);
         if (screen is null)
             return;
@@ -52,5 +53,9 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         SDL_UpdateWindowSurfaceRects(_window, &changed, 1);
     }
 
-    public void Dispose() => _kept?.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _kept?.Dispose();
+    }
 }

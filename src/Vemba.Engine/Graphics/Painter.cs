@@ -13,7 +13,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     private const float DisabledOpacity = 0.55f;
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
-    private readonly Dictionary<(Color Tint, Shade Shade), SKColorFilter> _filters = [];
+    private readonly Dictionary<Tinting, SKColorFilter> _filters = [];
     private SKCanvas? _canvas;
     private float _alpha;
     private Shade _shade;
@@ -72,9 +72,12 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
             return;
 
         _paint.Color = SKColors.White.WithAlpha(tint.ToSkia(_alpha).Alpha);
-        _paint.ColorFilter = FilterFor(tint with { A = 255 });
+        var tinting = new Tinting(tint with { A = 255 }, _shade);
         var raster = RasterOf(sprite, size, cornerRadius);
         var image = raster.ImageFor(rasters.Gpu);
+        var tinted = tinting.IsNone || rasters.Gpu is not null ? null : raster.TintedImage(tinting);
+        _paint.ColorFilter = tinted is null ? FilterFor(tinting) : null;
+        image = tinted ?? image;
         var frame = sprite.FrameAt(raster.Size);
         if (sprite.IsSliced)
             DrawSliced(sprite, image, frame, target);
@@ -167,32 +170,16 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         return SKRect.Create(origin.X, origin.Y, extent.X, extent.Y);
     }
 
-    private SKColorFilter? FilterFor(Color tint)
+    private SKColorFilter? FilterFor(Tinting tinting)
     {
-        if (tint == Color.White && _shade == Shade.None)
+        if (tinting.IsNone)
             return null;
-        if (_filters.TryGetValue((tint, _shade), out var filter))
+        if (_filters.TryGetValue(tinting, out var filter))
             return filter;
         if (_filters.Count >= MostFilters)
             ForgetFilters();
 
-        var (gain, lift, greying) = _shade switch
-        {
-            Shade.Hovered => (1.08f, 0.035f, 0f),
-            Shade.Pressed => (0.86f, 0f, 0f),
-            Shade.Disabled => (1f, 0f, 0.8f),
-            _ => (1f, 0f, 0f),
-        };
-        var color = new Vector3(tint.R, tint.G, tint.B) / 255 * gain;
-        var grey = new Vector3(0.3f, 0.59f, 0.11f) * color * greying;
-        var own = color * (1 - greying);
-        return _filters[(tint, _shade)] = SKColorFilter.CreateColorMatrix(
-        [
-            grey.X + own.X, grey.Y, grey.Z, 0, lift,
-            grey.X, grey.Y + own.Y, grey.Z, 0, lift,
-            grey.X, grey.Y, grey.Z + own.Z, 0, lift,
-            0, 0, 0, 1, 0,
-        ]);
+        return _filters[tinting] = SKColorFilter.CreateColorMatrix(tinting.ToMatrix());
     }
 
     private void ForgetFilters()

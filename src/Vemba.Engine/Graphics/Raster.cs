@@ -10,6 +10,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
 
     private Task<SKImage>? _making = Task.Run(() => sprite.Rasterise(size, radius));
     private SKImage? _image;
+    private Tinted? _tinted;
+    private Tinting? _lastAsked;
 
     public SKSizeI Size => size;
     public float Radius => radius;
@@ -35,10 +37,45 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
         return _image;
     }
 
+    /// <summary>
+    /// The pixels with the colours already changed, once they have been made; null until then, when the colours must be changed
+    /// as the picture is drawn. On the processor that costs several times a plain copy, as it goes through floating point; so a
+    /// look that is asked for twice running, such as a hovered button's, is made once on another thread and then copied.
+    /// A look that changes in every frame, as in a fade of colour, is never made.
+    /// </summary>
+    /// <remarks>Call it after <see cref="ImageFor"/>, on the processor only: a graphics card changes colours for free.</remarks>
+    public SKImage? TintedImage(Tinting look)
+    {
+        var asked = _lastAsked;
+        _lastAsked = look;
+        if (_tinted is { } tinted && tinted.Look == look)
+            return tinted.Making.IsCompletedSuccessfully ? tinted.Making.Result : null;
+        if (asked != look)
+            return null;
+
+        _tinted?.Dispose();
+        var plain = _image!;
+        _tinted = new(look, Task.Run(() => look.Apply(plain)));
+        return null;
+    }
+
     public void Dispose()
     {
-        _image?.Dispose();
+        _tinted?.Dispose();
+
+        // A tinted copy that is still being made reads the pixels until it is done.
+        var image = _image;
+        if (_tinted?.Making is { IsCompleted: false } reading)
+            reading.ContinueWith(_ => image?.Dispose(), TaskScheduler.Default);
+        else
+            image?.Dispose();
         _making?.ContinueWith(
+            made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+    }
+
+    private sealed record Tinted(Tinting Look, Task<SKImage> Making) : IDisposable
+    {
+        public void Dispose() => Making.ContinueWith(
             made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
 }

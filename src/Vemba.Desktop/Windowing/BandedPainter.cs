@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Vemba.Desktop.Windowing;
+
+/// <summary>
+/// Paints a frame on the processor, on several cores at once: it is recorded first, and then played back in bands of rows,
+/// side by side. A frame that changes all over, as the lobby's carousel turns or the wheel spins, then takes a share of the time.
+/// </summary>
+internal sealed class BandedPainter(int bands) : IDisposable
+{
+    // Below this many pixels a band would cost more to start than it saves.
+    private const int PixelsPerBand = 32 * 1024;
+    private const int MostBands = 8;
+
+    private readonly SKPictureRecorder _recorder = new();
+
+    /// <summary>Half the cores, which leaves the others to the rest of the game and to the system.</summary>
+    public BandedPainter()
+        : this(Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands))
+    {
+    }
+
+    /// <param name="surface">Pixels in memory, which still hold the previous frame.</param>
+    /// <param name="draw">Paints what has changed, and returns that area.</param>
+    public SKRectI Paint(SKSurface surface, Func<SKCanvas, SKRectI> draw)
+    {
+        using var pixels = surface.PeekPixels();
+        var area = draw(_recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height), useRTree: true));
+        using var picture = _recorder.EndRecording();
+        var count = Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, bands);
+        if (count == 1)
+            surface.Canvas.DrawPicture(picture);
+        else
+            Parallel.For(0, count, band => PaintBand(picture, pixels, area, band, count));
+        return area;
+    }
+
+    public void Dispose() => _recorder.Dispose();
+
+    /// <summary>Safe on any thread: a picture may be played on several at once, and each band has rows of its own.</summary>
+    private static void PaintBand(SKPicture picture, SKPixmap pixels, SKRectI area, int band, int count)
+    {
+        var top = area.Top + area.Height * band / count;
+        var bottom = area.Top + area.Height * (band + 1) / count;
+        var rows = pixels.Info with { Height = bottom - top };
+        using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        surface.Canvas.Translate(0, -top);
+        surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
+        surface.Canvas.DrawPicture(picture);
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+using Vemba.Desktop.Windowing;
+
+namespace Vemba.Desktop.Tests;
+
+[Collection(nameof(SOManager))]
+public sealed class BandedPainterTests
+{
+    [Fact]
+    public void A_frame_painted_in_bands_has_the_pixels_of_one_painted_at_once()
+    {
+        using var game = new GameDriver();
+        var wheel = game.LogInToWheel(slot: 3);
+        game.Drag(wheel.Wheel, new(120, 0));
+
+        // Mid-spin, and as the prize panel comes: turned, scaled and faded pictures, text and shadows.
+        foreach (var seconds in new[] { 0.7f, 5.8f })
+        {
+            game.Advance(seconds);
+            var size = new SKSizeI((int)game.Stage.Size.X, (int)game.Stage.Size.Y);
+            var once = Paint(game, size, surface => game.Stage.Draw(surface.Canvas));
+            using var painter = new BandedPainter(bands: 5);
+            var banded = Paint(game, size, surface => painter.Paint(surface, game.Stage.Draw));
+
+            // Skia may round a filtered colour either way where a draw is cut by a band's edge.
+            Assert.Equal(0, once.Zip(banded).Count(pair => Math.Abs(pair.First - pair.Second) > 1));
+        }
+    }
+
+    private static byte[] Paint(GameDriver game, SKSizeI size, Func<SKSurface, SKRectI> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        game.Stage.DamageAll();
+        Assert.Equal(SKRectI.Create(size), paint(surface));
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
