@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Vemba.Desktop.Windowing;
+using Vemba.Engine.Graphics;
 
 namespace Vemba.Desktop.Tests;
 
@@ -20,7 +20,12 @@ public sealed class BandedPainterTests
             var size = new SKSizeI((int)game.Stage.Size.X, (int)game.Stage.Size.Y);
             var once = Paint(game, size, surface => game.Stage.Draw(surface.Canvas));
             using var painter = new BandedPainter(bands: 5);
-            var banded = Paint(game, size, surface => painter.Paint(surface, game.Stage.Draw));
+            var banded = Paint(game, size, surface =>
+            {
+                var area = game.Stage.Draw(painter.Begin(surface));
+                painter.End(area);
+                return area;
+            });
 
             // Skia may round a filtered colour either way where a draw is cut by a band's edge.
             Assert.Equal(0, once.Zip(banded).Count(pair => Math.Abs(pair.First - pair.Second) > 1));

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Vemba.Engine.Graphics;
 using static SDL.SDL3;
 
 namespace Vemba.Desktop.Windowing;
@@ -34,7 +35,8 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             _size = size;
         }
 
-        var area = _painter.Paint(_kept, draw);
+        var area = draw(_painter.Begin(_kept));
+        _painter.End(area);
         var screen = SDL_GetWindowSurface(_window);
         if (screen is null)
             return;

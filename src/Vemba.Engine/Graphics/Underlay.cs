@@ -14,6 +14,7 @@ internal sealed class Underlay : IDisposable
     private const int RevisionsToSettle = 4;
 
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly BandedPainter _banded = new();
     private readonly Damage _damage = new();
     private SKSurface? _surface;
     private SKImage? _picture;
@@ -72,8 +73,10 @@ internal sealed class Underlay : IDisposable
 
         // While a snapshot lives, painting would copy the whole surface first.
         _picture?.Dispose();
-        foreach (var area in _damage.Areas)
-            painter.Paint(_surface!.Canvas, area, items[..Count]);
+        var canvas = gpu is null ? _banded.Begin(_surface!) : _surface!.Canvas;
+        var painted = Paint(canvas, painter, items);
+        if (gpu is null)
+            _banded.End(painted);
         _damage.Clear();
         _picture = _surface!.Snapshot();
     }
@@ -83,8 +86,21 @@ internal sealed class Underlay : IDisposable
 
     public void Dispose()
     {
+        _banded.Dispose();
         _picture?.Dispose();
         _surface?.Dispose();
         _copy.Dispose();
+    }
+
+    private SKRectI Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<DrawItem> items)
+    {
+        var all = SKRectI.Empty;
+        foreach (var area in _damage.Areas)
+        {
+            painter.Paint(canvas, area, items[..Count]);
+            all = all.IsEmpty ? area : SKRectI.Union(all, area);
+        }
+
+        return all;
     }
 }

@@ -1,18 +1,20 @@
 using SkiaSharp;
 
-namespace Vemba.Desktop.Windowing;
+namespace Vemba.Engine.Graphics;
 
 /// <summary>
-/// Paints a frame on the processor, on several cores at once: it is recorded first, and then played back in bands of rows,
+/// Paints on the processor, on several cores at once: what is painted is recorded first, and then played back in bands of rows,
 /// side by side. A frame that changes all over, as the lobby's carousel turns or the wheel spins, then takes a share of the time.
 /// </summary>
-internal sealed class BandedPainter(int bands) : IDisposable
+public sealed class BandedPainter(int bands) : IDisposable
 {
     // Below this many pixels a band would cost more to start than it saves.
     private const int PixelsPerBand = 32 * 1024;
     private const int MostBands = 8;
 
     private readonly SKPictureRecorder _recorder = new();
+    private SKSurface? _surface;
+    private SKPixmap? _pixels;
 
     /// <summary>Half the cores, which leaves the others to the rest of the game and to the system.</summary>
     public BandedPainter()
@@ -20,19 +22,27 @@ internal sealed class BandedPainter(int bands) : IDisposable
     {
     }
 
-    /// <param name="surface">Pixels in memory, which still hold the previous frame.</param>
-    /// <param name="draw">Paints what has changed, and returns that area.</param>
-    public SKRectI Paint(SKSurface surface, Func<SKCanvas, SKRectI> draw)
+    /// <param name="surface">Pixels in memory.</param>
+    /// <returns>The canvas to paint on until <see cref="End"/>.</returns>
+    public SKCanvas Begin(SKSurface surface)
     {
-        using var pixels = surface.PeekPixels();
-        var area = draw(_recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height), useRTree: true));
+        _surface = surface;
+        _pixels = surface.PeekPixels();
+        return _recorder.BeginRecording(SKRect.Create(_pixels.Width, _pixels.Height), useRTree: true);
+    }
+
+    /// <summary>Puts what was painted since <see cref="Begin"/> on the surface.</summary>
+    /// <param name="area">What was painted; the rest is left as it was.</param>
+    public void End(SKRectI area)
+    {
         using var picture = _recorder.EndRecording();
+        using var pixels = _pixels!;
         var count = Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, bands);
         if (count == 1)
-            surface.Canvas.DrawPicture(picture);
+            _surface!.Canvas.DrawPicture(picture);
         else
             Parallel.For(0, count, band => PaintBand(picture, pixels, area, band, count));
-        return area;
+        (_surface, _pixels) = (null, null);
     }
 
     public void Dispose() => _recorder.Dispose();
