@@ -106,8 +106,8 @@ internal sealed unsafe partial class SdlWindow
 
     /// <summary>
     /// Where OpenGL can only be one of Mesa's rasterisers, the game draws on the processor itself: measured against them, that takes
-    /// a third less memory, shows the first frame in half the time, and draws a frame that changes in part in half the time or less;
-    /// one that changes all over, as the lobby's carousel turns, takes twice as long. <c>VEMBA_OPENGL=1</c> asks for OpenGL regardless.
+    /// a third less memory, shows the first frame in half the time, and draws a frame in less time, whether it changes in part or,
+    /// as the lobby's carousel turns, all over. <c>VEMBA_OPENGL=1</c> asks for OpenGL regardless.
     /// </summary>
     /// <remarks>
     /// Without a graphics device Linux can only rasterise on the processor. Finding that out is free, while asking OpenGL loads
