@@ -51,6 +51,10 @@ internal sealed unsafe partial class XScreen : IDisposable
         Send(() => XTestFakeButtonEvent(_display, LeftButton, isPress: 1, 0));
         Send(() => XTestFakeButtonEvent(_display, LeftButton, isPress: 0, 0));
 
+        // Then it leaves, as the lighter look of a button under the pointer would pass for one that the click has taken away.
+        _ = XTranslateCoordinates(_display, window, XDefaultRootWindow(_display), 0, 0, out var cornerX, out var cornerY, out _);
+        Send(() => XTestFakeMotionEvent(_display, -1, cornerX, cornerY, 0));
+
         // A hand takes a moment between moving and pressing, and the program reads its events once a frame.
         void Send(Func<int> fake)
         {
