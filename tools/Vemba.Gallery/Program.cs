@@ -8,7 +8,7 @@ if (args is not [var folder, ..] || args.Length > 2 || folder.StartsWith('-'))
     return 2;
 }
 
-List<Scene> all = [.. Scene.All, .. Scene.In(typeof(SandboxScenes).Assembly)];
+List<Scene> all = [.. Scene.All, .. Scene.In(typeof(SandboxScenes))];
 var scenes = all.Where(scene => scene.Name.StartsWith(args.ElementAtOrDefault(1) ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
 if (scenes.Count == 0)
 {

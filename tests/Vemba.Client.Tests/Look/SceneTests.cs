@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vemba.Testing.Scenes;
 
 namespace Vemba.Client.Tests.Look;
@@ -21,5 +22,16 @@ public sealed class SceneTests
         }
 
         Assert.True(complaints.Count == 0, string.Join('\n', complaints));
+    }
+
+    [Fact]
+    public void Every_scene_of_the_assembly_is_listed_by_class_name_and_then_as_written()
+    {
+        var written = from type in typeof(Scene).Assembly.GetTypes()
+                      from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
+                      where method.IsDefined(typeof(SceneAttribute))
+                      orderby type.Name, method.MetadataToken
+                      select $"{type.Name[..^"Scenes".Length]}-{method.Name}";
+        Assert.Equal(written, Scene.All.Select(scene => scene.Name));
     }
 }

@@ -1,13 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Vemba.Client.Frame.Localization;
 
 namespace Vemba.Testing.Scenes;
 
 /// <summary>Marks a static method that takes a fresh <see cref="GameDriver"/> to a state worth looking at.</summary>
+/// <param name="line">Scenes keep the order in which their class lists them.</param>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class SceneAttribute : Attribute
+public sealed class SceneAttribute([CallerLineNumber] int line = 0) : Attribute
 {
     public int Seed { get; init; } = 1;
+
+    public int Line => line;
 }
 
 /// <summary>A screen in a realistic state. The gallery draws every scene, and the layout test checks every one.</summary>
@@ -22,18 +27,30 @@ public sealed record Scene(string Name, int Seed, Action<GameDriver> Arrange)
 
     public static IReadOnlyList<SystemLanguage> Languages { get; } = [SystemLanguage.Turkish, SystemLanguage.English];
 
-    /// <summary>The client's scenes.</summary>
-    public static IReadOnlyList<Scene> All { get; } = In(typeof(Scene).Assembly);
+    /// <summary>The client's scenes, by class name. Named here, each class keeps its scenes in a native build too.</summary>
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        .. In(typeof(AdminScenes)),
+        .. In(typeof(CardGameScenes)),
+        .. In(typeof(FrameScenes)),
+        .. In(typeof(LobbyScenes)),
+        .. In(typeof(LoginScenes)),
+        .. In(typeof(ProfileScenes)),
+        .. In(typeof(SalonScenes)),
+        .. In(typeof(SocialScenes)),
+        .. In(typeof(StoreScenes)),
+        .. In(typeof(TableChatScenes)),
+        .. In(typeof(TableScenes)),
+    ];
 
     /// <summary>Named after class and method: <c>FrameScenes.Alert</c> is "Frame-Alert".</summary>
-    public static IReadOnlyList<Scene> In(Assembly assembly) =>
+    public static IReadOnlyList<Scene> In([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type scenes) =>
     [
-        .. from type in assembly.GetTypes()
-           from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
+        .. from method in scenes.GetMethods(BindingFlags.Public | BindingFlags.Static)
            let mark = method.GetCustomAttribute<SceneAttribute>()
            where mark is not null
-           orderby type.Name, method.MetadataToken
-           select new Scene($"{type.Name[..^"Scenes".Length]}-{method.Name}", mark.Seed, method.CreateDelegate<Action<GameDriver>>()),
+           orderby mark.Line
+           select new Scene($"{scenes.Name[..^"Scenes".Length]}-{method.Name}", mark.Seed, method.CreateDelegate<Action<GameDriver>>()),
     ];
 
     /// <summary>Arranges the scene, lets its fades end, and shows it to the visitor at each window size.</summary>

@@ -13,7 +13,7 @@ internal static class Clicks
     public static IEnumerable<Figure> Measure(Lab lab) =>
         lab.Run(Play).Select(click => new Figure($"Click to frame: {click.Key}", click.Value, "frames", Budget.AtMost(1)));
 
-    private static Dictionary<string, int> Play()
+    internal static Dictionary<string, int> Play()
     {
         using var window = new TimedWindow();
         using var game = window.Show(new GameDriver());

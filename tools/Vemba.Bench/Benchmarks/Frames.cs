@@ -27,7 +27,7 @@ internal static class Frames
         }
     }
 
-    private static List<double> Play(string animation)
+    internal static List<double> Play(string animation)
     {
         using var window = new TimedWindow();
         using var game = window.Show(new GameDriver());

@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 using Vemba.Client.CardGame.Cards;
 using Vemba.Client.CardGame.Dialogs;
@@ -39,7 +40,7 @@ internal static class Growth
         select new Figure($"After {Rounds} {rounds}: {name}", 100.0 * Math.Abs(late - early) / early, "%", Budget.AtMost(Percent),
             $"{early} after {EarlyRounds}, then {late}");
 
-    private static Dictionary<string, long>[] Games()
+    internal static Dictionary<string, long>[] Games()
     {
         using var game = new GameDriver();
         game.World.ServerOptions = game.World.ServerOptions with { StartingChips = 100_000_000 };
@@ -51,7 +52,7 @@ internal static class Growth
         });
     }
 
-    private static Dictionary<string, long>[] Reconnects()
+    internal static Dictionary<string, long>[] Reconnects()
     {
         using var game = new GameDriver().LogIn();
         return Repeat(game, () =>
@@ -134,13 +135,16 @@ internal static class Growth
         history.TrimExcess();
     }
 
+    /// <summary>The client's signals that a context has bound, each as the context would give it to a listener.</summary>
+    /// <remarks>Read from the binder's own table, by names that the native compiler follows: it keeps no list of an assembly's types.</remarks>
     private static IEnumerable<SignalBase> SignalsOf(InjectionBinder binder)
     {
-        return typeof(Client.Game).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(SignalBase)) && !type.IsAbstract && (bool)Call(nameof(binder.HasBinding), type))
-            .Select(type => (SignalBase)Call(nameof(binder.Get), type));
-
-        object Call(string method, Type signal) =>
-            typeof(InjectionBinder).GetMethod(method)!.MakeGenericMethod(signal).Invoke(binder, null)!;
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var bindings = (Dictionary<Type, Binding>)typeof(InjectionBinder).GetField("_bindings", Private)!.GetValue(binder)!;
+        var provide = typeof(Binding).GetMethod("Provide", Private)!;
+        return from binding in bindings
+               let type = binding.Key
+               where type.IsSubclassOf(typeof(SignalBase)) && !type.IsAbstract && type.Assembly == typeof(Client.Game).Assembly
+               select (SignalBase)provide.Invoke(binding.Value, null)!;
     }
 }

@@ -52,7 +52,7 @@ internal static class Memory
     }
 
     /// <summary>Plays the way through a scripted game, and notes where each button is and how it looks when it is there.</summary>
-    private static List<Click> ClicksToOwnMove()
+    internal static List<Click> ClicksToOwnMove()
     {
         using var game = new GameDriver();
 
@@ -146,7 +146,7 @@ internal static class Memory
 
     /// <param name="X">From the window's left edge.</param>
     /// <param name="Y">From the window's top edge.</param>
-    private sealed record Click(float X, float Y, Color Look)
+    internal sealed record Click(float X, float Y, Color Look)
     {
         [JsonIgnore]
         public Vector2 Point => new(X, Y);

@@ -19,9 +19,9 @@ internal static class Rest
         new($"At rest, {screen}: processor", rest.PercentOfCore, "%", Budget.AtMost(PercentOfCore), "of one core, all threads"),
     ];
 
-    private static Reading AtLogin() => Watch(game => game.ReachLogin());
+    internal static Reading AtLogin() => Watch(game => game.ReachLogin());
 
-    private static Reading AtTable() => Watch(game => game.ReachOwnMove());
+    internal static Reading AtTable() => Watch(game => game.ReachOwnMove());
 
     private static Reading Watch(Func<LiveGame, IEnumerable<float>> arrive)
     {
@@ -41,5 +41,5 @@ internal static class Rest
         }
     }
 
-    private sealed record Reading(long FramesDrawn, List<double> Allocations, double PercentOfCore);
+    internal sealed record Reading(long FramesDrawn, List<double> Allocations, double PercentOfCore);
 }

@@ -43,7 +43,7 @@ internal static class Salon
             + (isDrawn ? $"; floor's bare frame {bareFrame:0.00} ms" : ""));
     }
 
-    private static Reading Visit()
+    internal static Reading Visit()
     {
         using var window = new TimedWindow();
         using var game = window.Show(new GameDriver());
@@ -80,6 +80,6 @@ internal static class Salon
         })];
     }
 
-    private sealed record Reading(
+    internal sealed record Reading(
         double Opening, int Rows, int HiddenRows, int Downloads, int Pictures, Dictionary<string, List<Frame>> Changes);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Vemba.Testing.Scenes;
 using Vemba.Wiring.Mediation;
 
@@ -13,7 +12,7 @@ internal static class Screens
 
     public static IEnumerable<Figure> Measure(Lab lab)
     {
-        var plan = JsonSerializer.Serialize(lab.Run(FindOpenings));
+        var plan = ProbeJson.Write(lab.Run(FindOpenings));
         var screens = Enumerable.Range(0, Runs).SelectMany(_ => lab.Run(TimeOpenings, plan))
             .GroupBy(opening => opening.Key, opening => opening.Value, (name, times) => (Name: name, Time: times.Median()))
             .OrderByDescending(screen => screen.Time)
@@ -25,7 +24,7 @@ internal static class Screens
     }
 
     /// <summary>A scene always takes the same frames, so a run without a window tells which ones need drawing.</summary>
-    private static List<Opening> FindOpenings()
+    internal static List<Opening> FindOpenings()
     {
         HashSet<Type> seen = [];
         List<Opening> openings = [];
@@ -55,11 +54,11 @@ internal static class Screens
         return openings;
     }
 
-    private static Dictionary<string, double> TimeOpenings(string plan)
+    internal static Dictionary<string, double> TimeOpenings(string plan)
     {
         using var window = new TimedWindow();
         Dictionary<string, double> times = [];
-        foreach (var openings in JsonSerializer.Deserialize<List<Opening>>(plan)!.GroupBy(opening => opening.Scene))
+        foreach (var openings in ProbeJson.Read<List<Opening>>(plan).GroupBy(opening => opening.Scene))
         {
             var scene = Scene.All.Single(scene => scene.Name == openings.Key);
             using var world = new TestWorld(scene.Seed);

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
-using System.Text.Json;
 
 namespace Vemba.Bench.Harness;
 
@@ -11,7 +10,6 @@ namespace Vemba.Bench.Harness;
 internal sealed class Lab
 {
     private const string ProbeOption = "--probe";
-    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Lazy<string> _self = new(() => Publish("tools/Vemba.Bench", "Vemba.Bench"));
 
@@ -30,25 +28,24 @@ internal sealed class Lab
     /// <summary>In a process that <see cref="Run{T}(Func{T})"/> started, calls the probe and prints its result.</summary>
     public static bool TryRunProbe(string[] args)
     {
-        if (args is not [ProbeOption, var type, var method, .. var arguments])
+        if (args is not [ProbeOption, var name, .. var arguments])
             return false;
 
-        var result = Type.GetType(type)!.GetMethod(method, AnyStatic)!.Invoke(null, [.. arguments]);
-        Console.WriteLine(JsonSerializer.Serialize(result));
+        Console.WriteLine(Probe.Named(name).Call(arguments));
         return true;
     }
 
-    /// <param name="probe">A static method.</param>
+    /// <param name="probe">One of <see cref="Probe.All"/>.</param>
     public T Run<T>(Func<T> probe) => Run<T>(CommandFor(probe));
 
     /// <inheritdoc cref="Run{T}(Func{T})"/>
     public T Run<T>(Func<string, T> probe, string argument) => Run<T>(CommandFor(probe, argument));
 
     public ProcessStartInfo CommandFor(Delegate probe, params string[] arguments) =>
-        new(_self.Value, [ProbeOption, probe.Method.DeclaringType!.FullName!, probe.Method.Name, .. arguments]);
+        new(_self.Value, [ProbeOption, Probe.For(probe).Name, .. arguments]);
 
     /// <param name="command">From <see cref="CommandFor"/>.</param>
-    public static T Run<T>(ProcessStartInfo command) => JsonSerializer.Deserialize<T>(OutputOf(command))!;
+    public static T Run<T>(ProcessStartInfo command) => ProbeJson.Read<T>(OutputOf(command));
 
     private static string PublishGame()
     {
@@ -58,11 +55,14 @@ internal sealed class Lab
 
     private static string Publish(string project, string program)
     {
+        // Nothing of an earlier build, which may have been of another kind, is left beside this one.
         var folder = Path.Combine(Repository, "artifacts", "bench", program);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
         OutputOf(new("dotnet",
         [
             "publish", Path.Combine(Repository, project), "--configuration", "Release", "--runtime", RuntimeInformation.RuntimeIdentifier,
-            "--self-contained", "--output", folder, "-p:PublishReadyToRun=true", "--disable-build-servers",
+            "--self-contained", "--output", folder, "--disable-build-servers",
         ]));
         return Path.Combine(folder, program);
     }
