@@ -18,9 +18,11 @@ public sealed class BandedPainter(int bands) : IDisposable
 
     /// <summary>Half the cores, which leaves the others to the rest of the game and to the system.</summary>
     public BandedPainter()
-        : this(Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands))
+        : this(DefaultBands)
     {
     }
+
+    private static int DefaultBands => Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands);
 
     /// <param name="surface">Pixels in memory.</param>
     /// <returns>The canvas to paint on until <see cref="End"/>.</returns>
@@ -37,25 +39,35 @@ public sealed class BandedPainter(int bands) : IDisposable
     {
         using var picture = _recorder.EndRecording();
         using var pixels = _pixels!;
-        var count = Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, bands);
-        if (count == 1)
+        if (BandsFor(area, bands) == 1)
             _surface!.Canvas.DrawPicture(picture);
         else
-            Parallel.For(0, count, band => PaintBand(picture, pixels, area, band, count));
+            Paint(pixels, area, bands, canvas => canvas.DrawPicture(picture));
         (_surface, _pixels) = (null, null);
     }
 
     public void Dispose() => _recorder.Dispose();
 
-    /// <summary>Safe on any thread: a picture may be played on several at once, and each band has rows of its own.</summary>
-    private static void PaintBand(SKPicture picture, SKPixmap pixels, SKRectI area, int band, int count)
+    /// <summary>Paints that area of the pixels in bands side by side, on half the cores.</summary>
+    /// <param name="paint">
+    /// Safe on any thread: it is called at once for each band, on a canvas whose origin is the pixels' and whose clip is the band.
+    /// </param>
+    internal static void Paint(SKPixmap pixels, SKRectI area, Action<SKCanvas> paint) => Paint(pixels, area, DefaultBands, paint);
+
+    private static void Paint(SKPixmap pixels, SKRectI area, int most, Action<SKCanvas> paint)
     {
-        var top = area.Top + area.Height * band / count;
-        var bottom = area.Top + area.Height * (band + 1) / count;
-        var rows = pixels.Info with { Height = bottom - top };
-        using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-        surface.Canvas.Translate(0, -top);
-        surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
-        surface.Canvas.DrawPicture(picture);
+        var count = BandsFor(area, most);
+        Parallel.For(0, count, band =>
+        {
+            var top = area.Top + area.Height * band / count;
+            var bottom = area.Top + area.Height * (band + 1) / count;
+            var rows = pixels.Info with { Height = bottom - top };
+            using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
+            paint(surface.Canvas);
+        });
     }
+
+    private static int BandsFor(SKRectI area, int most) => Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, most);
 }

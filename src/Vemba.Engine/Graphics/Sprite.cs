@@ -60,20 +60,29 @@ public sealed class Sprite
     /// <summary>The width in pixels of the frame that holds the bleed, around a picture of that size.</summary>
     internal int FrameAt(SKSizeI size) => (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y));
 
-    /// <summary>The picture at that size in pixels, inside its frame. Safe on any thread.</summary>
+    /// <summary>
+    /// The picture at that size in pixels, inside its frame. Safe on any thread. A large one is painted in bands side by side:
+    /// a background that fills the window takes a tenth of a second or more on one core.
+    /// </summary>
     internal SKImage Rasterise(SKSizeI size, float radius)
     {
         var frame = FrameAt(size);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * frame, size.Height + 2 * frame));
-        surface.Canvas.Translate(frame, frame);
+        using (var pixels = surface.PeekPixels())
+            BandedPainter.Paint(pixels, SKRectI.Create(pixels.Width, pixels.Height), canvas => Paint(canvas, size, frame, radius));
+        return surface.Snapshot();
+    }
+
+    private void Paint(SKCanvas canvas, SKSizeI size, int frame, float radius)
+    {
+        canvas.Translate(frame, frame);
         if (radius > 0)
         {
             using var outline = new SKRoundRect(SKRect.Create(size), radius);
-            surface.Canvas.ClipRoundRect(outline, antialias: true);
+            canvas.ClipRoundRect(outline, antialias: true);
         }
 
-        surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-        surface.Canvas.DrawPicture(_picture);
-        return surface.Snapshot();
+        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        canvas.DrawPicture(_picture);
     }
 }

@@ -15,6 +15,7 @@ public sealed class Stage : IDisposable
     private readonly DrawList _drawList = new();
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
+    private readonly BandedPainter _capturer = new();
     private bool _isStale = true;
 
     public Stage(TimeProvider time, Faults faults, Random random)
@@ -117,7 +118,8 @@ public sealed class Stage : IDisposable
         var area = SKRectI.Create((int)Size.X, (int)Size.Y);
         using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         PrepareToDraw();
-        _painter.Paint(surface.Canvas, area, _drawList.Items);
+        _painter.Paint(_capturer.Begin(surface), area, _drawList.Items);
+        _capturer.End(area);
         return new(surface.Snapshot());
     }
 
@@ -147,6 +149,7 @@ public sealed class Stage : IDisposable
         Root.Destroy();
         _drawList.Dispose();
         _painter.Dispose();
+        _capturer.Dispose();
         _rasters.Dispose();
         Fonts.Dispose();
     }

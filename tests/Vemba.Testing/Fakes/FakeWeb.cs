@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Vemba.Client.Platform;
 using Vemba.LocalServer.Web;
@@ -19,6 +20,9 @@ public sealed class FakeWeb(Func<WebSite> site) : IWeb
     /// <summary>Changes a response on its way.</summary>
     public Func<WebResponse, WebResponse>? AlterResponses { get; set; }
 
+    /// <summary>How long the site has taken to answer, all told: in the game that is the time of the server's thread.</summary>
+    public TimeSpan AnsweringTime { get; private set; }
+
     public Task<WebResponse> SendAsync(WebRequest request)
     {
         Requests.Add(request);
@@ -27,6 +31,19 @@ public sealed class FakeWeb(Func<WebSite> site) : IWeb
     }
 
     private WebResponse AskSite(WebRequest request)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            return Answer(request);
+        }
+        finally
+        {
+            AnsweringTime += Stopwatch.GetElapsedTime(start);
+        }
+    }
+
+    private WebResponse Answer(WebRequest request)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
             return new([], "Not a web address");

@@ -25,9 +25,12 @@ internal sealed class OpeningWatch
         draw(game.Stage);
 
         var sinceFrame = new Stopwatch();
+        var answeredBefore = TimeSpan.Zero;
         game.RunFrame = stage =>
         {
-            var (frame, between) = (stage.Clock.Frame + 1, sinceFrame.Elapsed.TotalMilliseconds);
+            // What the scene did between two frames, without what the web site did for it, as the window's frames are timed.
+            var between = (sinceFrame.Elapsed - (game.World.Web.AnsweringTime - answeredBefore)).TotalMilliseconds;
+            var frame = stage.Clock.Frame + 1;
             if (!openings.Exists(opening => frame - opening.Frame is >= -LeadFrames and < EntryFrames))
             {
                 stage.Update();
@@ -41,6 +44,7 @@ internal sealed class OpeningWatch
             if (!isEntering && openings.Exists(opening => opening.Frame == frame + 1))
                 Thread.Sleep(Reaction);
             sinceFrame.Restart();
+            answeredBefore = game.World.Web.AnsweringTime;
         };
     }
 

@@ -1,11 +1,15 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using SDL;
+using Vemba.Testing.Fakes;
 using Vemba.Desktop;
 using Vemba.Desktop.Windowing;
 
 namespace Vemba.Bench.Harness;
 
-/// <summary>One frame from its events to its swap. The server's work, which has a thread of its own in the game, is not in it.</summary>
+/// <summary>
+/// One frame from its events to its swap. The server's work, which has a thread of its own in the game, is not in it: neither the
+/// game server's nor its web site's, which answers the client's requests at once here.
+/// </summary>
 internal readonly record struct Frame(double Milliseconds, bool IsDrawn);
 
 /// <summary>The desktop's window and frame loop under a <see cref="GameDriver"/>, so that a flow is drawn and timed as it plays.</summary>
@@ -33,7 +37,7 @@ internal sealed class TimedWindow : IDisposable
     {
         var loop = new FrameLoop(_window, game.Stage, game.World.Time);
         game.Stage.DamageAll();
-        return _ => Run(loop);
+        return _ => Run(loop, game.World.Web);
     }
 
     /// <summary>The frames that the play takes, at sixty a second.</summary>
@@ -47,15 +51,16 @@ internal sealed class TimedWindow : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    private void Run(FrameLoop loop)
+    private void Run(FrameLoop loop, FakeWeb site)
     {
         if (_recording is not null)
             _pacer.Wait();
 
-        var (start, drawn) = (Stopwatch.GetTimestamp(), loop.FramesDrawn);
+        var (start, drawn, answering) = (Stopwatch.GetTimestamp(), loop.FramesDrawn, site.AnsweringTime);
         _window.PumpEvents();
         loop.RunFrame();
-        LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, loop.FramesDrawn > drawn);
+        var time = Stopwatch.GetElapsedTime(start) - (site.AnsweringTime - answering);
+        LastFrame = new(time.TotalMilliseconds, loop.FramesDrawn > drawn);
         _recording?.Add(LastFrame);
     }
 }
