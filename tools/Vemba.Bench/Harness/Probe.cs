@@ -7,7 +7,7 @@ namespace Vemba.Bench.Harness;
 /// that takes the arguments from there and gives back its result as JSON.</summary>
 internal sealed record Probe(string Name, Delegate Method, Func<string[], string> Call)
 {
-    /// <summary>Every probe. A native build finds a method only through what it was compiled with, so each is listed here.</summary>
+    /// <summary>Every probe. A native build cannot look a method up by its name, so each is listed here.</summary>
     public static IReadOnlyList<Probe> All { get; } =
     [
         Of(FloorWindow.Run),
