@@ -142,6 +142,19 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void The_look_that_a_picture_is_first_drawn_in_is_made_with_its_pixels()
+    {
+        using var cache = new RasterCache(Stage.Clock);
+        var raster = cache.Get(Shadowed, new(40, 30), 0);
+        var pressed = new Tinting(Color.FromRgb(0x3366CC), Shade.Pressed);
+        raster.Expect(pressed);
+        raster.ImageFor(gpu: null);
+
+        Assert.NotNull(raster.TintedImage(pressed));
+        Assert.Null(raster.TintedImage(pressed with { Shade = Shade.Hovered }));
+    }
+
+    [Fact]
     public void An_animation_that_a_click_starts_has_moved_in_the_frame_of_the_click()
     {
         var button = Show(Button("fade"));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Vemba.Engine.Graphics;
@@ -11,6 +12,8 @@ public sealed class BandedPainter(int bands) : IDisposable
     // Below this many pixels a band would cost more to start than it saves.
     private const int PixelsPerBand = 32 * 1024;
     private const int MostBands = 8;
+
+    private static readonly Lazy<Crew> Painters = new(() => new(DefaultBands));
 
     private readonly SKPictureRecorder _recorder = new();
     private SKSurface? _surface;
@@ -39,35 +42,100 @@ public sealed class BandedPainter(int bands) : IDisposable
     {
         using var picture = _recorder.EndRecording();
         using var pixels = _pixels!;
-        if (BandsFor(area, bands) == 1)
+        var count = Math.Min(BandsFor(area, bands), Painters.Value.Size);
+        if (count == 1)
             _surface!.Canvas.DrawPicture(picture);
         else
-            Paint(pixels, area, bands, canvas => canvas.DrawPicture(picture));
+            Painters.Value.Run(count, band => PaintBand(pixels, area, band, count, canvas => canvas.DrawPicture(picture)));
         (_surface, _pixels) = (null, null);
     }
 
     public void Dispose() => _recorder.Dispose();
 
-    /// <summary>Paints that area of the pixels in bands side by side, on half the cores.</summary>
+    /// <summary>Paints that area of the pixels in bands side by side, on the thread pool, from any thread.</summary>
     /// <param name="paint">
     /// Safe on any thread: it is called at once for each band, on a canvas whose origin is the pixels' and whose clip is the band.
     /// </param>
-    internal static void Paint(SKPixmap pixels, SKRectI area, Action<SKCanvas> paint) => Paint(pixels, area, DefaultBands, paint);
-
-    private static void Paint(SKPixmap pixels, SKRectI area, int most, Action<SKCanvas> paint)
+    internal static void Paint(SKPixmap pixels, SKRectI area, Action<SKCanvas> paint)
     {
-        var count = BandsFor(area, most);
-        Parallel.For(0, count, band =>
-        {
-            var top = area.Top + area.Height * band / count;
-            var bottom = area.Top + area.Height * (band + 1) / count;
-            var rows = pixels.Info with { Height = bottom - top };
-            using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-            surface.Canvas.Translate(0, -top);
-            surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
-            paint(surface.Canvas);
-        });
+        var count = BandsFor(area, DefaultBands);
+        Parallel.For(0, count, band => PaintBand(pixels, area, band, count, paint));
     }
 
     private static int BandsFor(SKRectI area, int most) => Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, most);
+
+    private static void PaintBand(SKPixmap pixels, SKRectI area, int band, int count, Action<SKCanvas> paint)
+    {
+        var top = area.Top + area.Height * band / count;
+        var bottom = area.Top + area.Height * (band + 1) / count;
+        var rows = pixels.Info with { Height = bottom - top };
+        using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        surface.Canvas.Translate(0, -top);
+        surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
+        paint(surface.Canvas);
+    }
+
+    /// <summary>
+    /// Threads of their own for the bands of a frame, which would otherwise wait behind the pictures that are being rasterised on
+    /// the thread pool just as a screen opens. They sleep between frames.
+    /// </summary>
+    [SuppressMessage("Design", "CA1001", Justification = "It lasts as long as the process, as its threads do.")]
+    private sealed class Crew
+    {
+        private readonly SemaphoreSlim[] _starts;
+        private readonly CountdownEvent _done = new(0);
+        private readonly Lock _frame = new();
+        private Action<int>? _band;
+        private Exception? _fault;
+
+        public Crew(int size)
+        {
+            Size = size;
+            _starts = [.. Enumerable.Range(0, size).Select(_ => new SemaphoreSlim(0))];
+            for (var band = 1; band < size; band++)
+            {
+                var own = band;
+                new Thread(() => Work(own)) { IsBackground = true, Name = "Painter " + own }.Start();
+            }
+        }
+
+        public int Size { get; }
+
+        /// <summary>Runs the bands, the first on the calling thread, and returns once all are done.</summary>
+        public void Run(int count, Action<int> band)
+        {
+            lock (_frame)
+            {
+                (_band, _fault) = (band, null);
+                _done.Reset(count - 1);
+                for (var other = 1; other < count; other++)
+                    _starts[other].Release();
+                band(0);
+                _done.Wait();
+                _band = null;
+                if (_fault is { } fault)
+                    throw new InvalidOperationException("A band could not be painted.", fault);
+            }
+        }
+
+        private void Work(int band)
+        {
+            while (true)
+            {
+                _starts[band].Wait();
+                try
+                {
+                    _band!(band);
+                }
+                catch (Exception fault)
+                {
+                    _fault = fault;
+                }
+                finally
+                {
+                    _done.Signal();
+                }
+            }
+        }
+    }
 }

@@ -33,7 +33,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         rasters.BeginFrame();
         foreach (ref readonly var item in items)
         {
-            Density = item.Density;
+            (Density, _shade) = (item.Density, item.Shade);
             if (!item.Area.IsEmpty)
                 item.Node.Prepare(this);
         }
@@ -63,6 +63,15 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     {
         var pixels = Vector2.Clamp(Vector2.Round((sprite.IsSliced ? sprite.Size : size) * Density), Vector2.One, new(LongestSide));
         return rasters.Get(sprite, new((int)pixels.X, (int)pixels.Y), sprite.IsSliced ? 0 : cornerRadius * Density);
+    }
+
+    /// <summary>Starts on the pixels of a sprite that is about to be drawn, in the colours that it will be drawn in.</summary>
+    public void Prepare(Sprite sprite, Vector2 size, Color tint, float cornerRadius = 0)
+    {
+        var raster = RasterOf(sprite, size, cornerRadius);
+        var tinting = new Tinting(tint with { A = 255 }, _shade);
+        if (!tinting.IsNone && rasters.Gpu is null)
+            raster.Expect(tinting);
     }
 
     public void DrawSprite(Sprite sprite, Vector2 topLeft, Vector2 size, Color tint, float cornerRadius = 0)

@@ -39,9 +39,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
 
     /// <summary>
     /// The pixels with the colours already changed, once they have been made; null until then, when the colours must be changed
-    /// as the picture is drawn. On the processor that costs several times a plain copy, as it goes through floating point; so a
-    /// look that is asked for twice running, such as a hovered button's, is made once on another thread and then copied.
-    /// A look that changes in every frame, as in a fade of colour, is never made.
+    /// as the picture is drawn. On the processor that costs several times a plain copy, as it goes through floating point; so the
+    /// look of the first frame is made with the pixels, and a look that is asked for twice running, such as a hovered button's,
+    /// is made once on another thread and then copied. A look that changes in every frame, as in a fade of colour, is never made.
     /// </summary>
     /// <remarks>Call it after <see cref="ImageFor"/>, on the processor only: a graphics card changes colours for free.</remarks>
     public SKImage? TintedImage(Tinting look)
@@ -49,31 +49,51 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
         var asked = _lastAsked;
         _lastAsked = look;
         if (_tinted is { } tinted && tinted.Look == look)
+        {
+            // One made with the pixels is waited for as they are.
+            if (tinted.IsFirst)
+                tinted.Making.Wait();
             return tinted.Making.IsCompletedSuccessfully ? tinted.Making.Result : null;
+        }
+
         if (asked != look)
             return null;
 
         _tinted?.Dispose();
         var plain = _image!;
-        _tinted = new(look, Task.Run(() => look.Apply(plain)));
+        _tinted = new(look, Task.Run(() => look.Apply(plain)), IsFirst: false);
         return null;
+    }
+
+    /// <summary>The pixels are first to be drawn in that look, so they are made in it too, on the same thread.</summary>
+    public void Expect(Tinting look)
+    {
+        if (_making is not { } making || _lastAsked is not null)
+            return;
+
+        _lastAsked = look;
+        _tinted = new(look, making.ContinueWith(made => look.Apply(made.Result), TaskScheduler.Default), IsFirst: true);
     }
 
     public void Dispose()
     {
         _tinted?.Dispose();
 
-        // A tinted copy that is still being made reads the pixels until it is done.
-        var image = _image;
-        if (_tinted?.Making is { IsCompleted: false } reading)
-            reading.ContinueWith(_ => image?.Dispose(), TaskScheduler.Default);
-        else
-            image?.Dispose();
-        _making?.ContinueWith(
-            made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        // The pixels are let go once nothing reads them: a tinted copy may still be being made from them.
+        var plain = _image is { } image ? Task.FromResult(image) : _making;
+        if (plain is null)
+            return;
+
+        Task read = _tinted?.Making is { IsCompleted: false } reading ? Task.WhenAll(plain, reading) : plain;
+        read.ContinueWith(_ =>
+        {
+            if (plain.IsCompletedSuccessfully)
+                plain.Result.Dispose();
+        }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
-    private sealed record Tinted(Tinting Look, Task<SKImage> Making) : IDisposable
+    /// <param name="IsFirst">Made with the pixels, for the first frame that shows them.</param>
+    private sealed record Tinted(Tinting Look, Task<SKImage> Making, bool IsFirst) : IDisposable
     {
         public void Dispose() => Making.ContinueWith(
             made => made.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);

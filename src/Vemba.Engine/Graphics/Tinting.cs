@@ -29,13 +29,14 @@ internal readonly record struct Tinting(Color Tint, Shade Shade)
         ];
     }
 
-    /// <summary>A copy of the image in these colours. Safe on any thread.</summary>
+    /// <summary>A copy of the image in these colours, made in bands side by side. Safe on any thread.</summary>
     public SKImage Apply(SKImage image)
     {
         using var filter = SKColorFilter.CreateColorMatrix(ToMatrix());
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         using var surface = SKSurface.Create(image.Info);
-        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        using (var pixels = surface.PeekPixels())
+            BandedPainter.Paint(pixels, SKRectI.Create(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
         return surface.Snapshot();
     }
 }

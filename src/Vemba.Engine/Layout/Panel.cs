@@ -18,7 +18,7 @@ public class Panel(Sprite? background = null, Insets padding = default) : Node
     internal override void Prepare(Painter painter)
     {
         if (ShownBackground is { } background)
-            painter.RasterOf(background, LaidOut.Size);
+            painter.Prepare(background, LaidOut.Size, BackgroundTint);
     }
 
     internal override void Paint(Painter painter) => painter.DrawSprite(ShownBackground!, default, LaidOut.Size, BackgroundTint);

@@ -35,7 +35,7 @@ public class Image(Sprite? sprite = null) : Node
         }
     }
 
-    internal override void Prepare(Painter painter) => painter.RasterOf(Sprite!, DrawnSize, CornerRadius);
+    internal override void Prepare(Painter painter) => painter.Prepare(Sprite!, DrawnSize, Tint, CornerRadius);
 
     internal override void Paint(Painter painter)
     {
