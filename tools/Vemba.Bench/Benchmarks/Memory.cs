@@ -28,6 +28,7 @@ internal static class Memory
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(SettlingSeconds);
     private static readonly TimeSpan Unheard = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Vanished = TimeSpan.FromSeconds(0.6);
 
     public static IEnumerable<Figure> Measure(Lab lab)
     {
@@ -107,14 +108,7 @@ internal static class Memory
                 // buttons are not yet listening: then the button stays, and the next does not come.
                 Thread.Sleep(Settling);
                 step = $"an answer to the click at {click.Point}";
-                Until(() =>
-                {
-                    screen.Click(window, click.Point);
-                    var clock = Stopwatch.StartNew();
-                    while (clock.Elapsed < Unheard && click.IsSeen(screen, window) && next?.IsSeen(screen, window) != true)
-                        Thread.Sleep(Glance);
-                    return clock.Elapsed < Unheard ? true : (bool?)null;
-                });
+                Until(() => IsAnswered(screen, window, click, next) ? true : (bool?)null);
             }
 
             Thread.Sleep(Settling);
@@ -142,6 +136,31 @@ internal static class Memory
                 Thread.Sleep(Glance);
             }
         }
+    }
+
+    /// <summary>
+    /// Clicks, and tells whether the next button came or this one went for good: a card that is dealt across it, or an
+    /// animation over it, takes its look away only for a moment.
+    /// </summary>
+    private static bool IsAnswered(XScreen screen, nuint window, Click click, Click? next)
+    {
+        screen.Click(window, click.Point);
+        var clock = Stopwatch.StartNew();
+        var gone = new Stopwatch();
+        while (clock.Elapsed < Unheard)
+        {
+            if (next?.IsSeen(screen, window) == true)
+                return true;
+            if (click.IsSeen(screen, window))
+                gone.Reset();
+            else if (!gone.IsRunning)
+                gone.Start();
+            else if (gone.Elapsed >= Vanished)
+                return true;
+            Thread.Sleep(Glance);
+        }
+
+        return false;
     }
 
     /// <param name="X">From the window's left edge.</param>
