@@ -32,6 +32,18 @@ public sealed class BandedPainterTests
         }
     }
 
+    [Fact]
+    public void Damage_that_reaches_beyond_the_pixels_is_painted_only_on_them()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(300, 200, SKColorType.Bgra8888));
+        using var painter = new BandedPainter(bands: 4);
+        painter.Begin(surface).Clear(SKColors.Red);
+        painter.End(SKRectI.Create(-50, -80, 500, 400));
+
+        using var pixels = surface.PeekPixels();
+        Assert.All(new[] { (0, 0), (299, 0), (0, 199), (299, 199), (150, 100) }, point => Assert.Equal(SKColors.Red, pixels.GetPixelColor(point.Item1, point.Item2)));
+    }
+
     private static byte[] Paint(GameDriver game, SKSizeI size, Func<SKSurface, SKRectI> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));

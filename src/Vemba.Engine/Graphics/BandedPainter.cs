@@ -42,6 +42,9 @@ public sealed class BandedPainter(int bands) : IDisposable
     {
         using var picture = _recorder.EndRecording();
         using var pixels = _pixels!;
+
+        // A band is a surface on the very rows of the pixels, so it must not reach beyond them.
+        area = SKRectI.Intersect(area, SKRectI.Create(pixels.Width, pixels.Height));
         var count = Math.Min(BandsFor(area, bands), Painters.Value.Size);
         if (count == 1)
             _surface!.Canvas.DrawPicture(picture);
@@ -58,6 +61,10 @@ public sealed class BandedPainter(int bands) : IDisposable
     /// </param>
     internal static void Paint(SKPixmap pixels, SKRectI area, Action<SKCanvas> paint)
     {
+        area = SKRectI.Intersect(area, SKRectI.Create(pixels.Width, pixels.Height));
+        if (area.IsEmpty)
+            return;
+
         var count = BandsFor(area, DefaultBands);
         Parallel.For(0, count, band => PaintBand(pixels, area, band, count, paint));
     }

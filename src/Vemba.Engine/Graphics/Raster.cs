@@ -56,7 +56,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
             return tinted.Making.IsCompletedSuccessfully ? tinted.Making.Result : null;
         }
 
-        if (asked != look)
+        // One copy is made at a time, so that nothing else reads the pixels when they are let go.
+        if (asked != look || _tinted?.Making.IsCompleted == false)
             return null;
 
         _tinted?.Dispose();
