@@ -55,18 +55,21 @@ public sealed class BandedPainter(int bands) : IDisposable
 
     public void Dispose() => _recorder.Dispose();
 
-    /// <summary>Paints that area of the pixels in bands side by side, on the thread pool, from any thread.</summary>
+    /// <summary>A new image painted in bands side by side, on the thread pool, from any thread.</summary>
     /// <param name="paint">
-    /// Safe on any thread: it is called at once for each band, on a canvas whose origin is the pixels' and whose clip is the band.
+    /// Safe on any thread: it is called at once for each band, on a canvas whose origin is the image's and whose clip is the band.
     /// </param>
-    internal static void Paint(SKPixmap pixels, SKRectI area, Action<SKCanvas> paint)
+    internal static SKImage Image(SKImageInfo info, Action<SKCanvas> paint)
     {
-        area = SKRectI.Intersect(area, SKRectI.Create(pixels.Width, pixels.Height));
-        if (area.IsEmpty)
-            return;
+        using var surface = SKSurface.Create(info);
+        using (var pixels = surface.PeekPixels())
+        {
+            var area = SKRectI.Create(pixels.Width, pixels.Height);
+            var count = BandsFor(area, DefaultBands);
+            Parallel.For(0, count, band => PaintBand(pixels, area, band, count, paint));
+        }
 
-        var count = BandsFor(area, DefaultBands);
-        Parallel.For(0, count, band => PaintBand(pixels, area, band, count, paint));
+        return surface.Snapshot();
     }
 
     private static int BandsFor(SKRectI area, int most) => Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, most);

@@ -12,6 +12,18 @@ internal sealed class Damage
 
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
 
+    /// <summary>The box around all the areas; empty without any.</summary>
+    public SKRectI Bounds
+    {
+        get
+        {
+            var all = SKRectI.Empty;
+            foreach (var area in _areas)
+                all = all.IsEmpty ? area : SKRectI.Union(all, area);
+            return all;
+        }
+    }
+
     public void Add(SKRect area)
     {
         if (area is { Width: > 0, Height: > 0 })

@@ -53,14 +53,11 @@ internal sealed class DrawList : IDisposable
     public SKRectI Repaint(Painter painter, SKCanvas canvas)
     {
         var window = SKRectI.Ceiling(_window);
-        var all = SKRectI.Empty;
         _underlay.Repaint(Items, painter, window.Size, canvas.Context);
         foreach (var area in _damage.Areas)
-        {
             painter.Paint(canvas, area, Items, _underlay);
-            all = all.IsEmpty ? area : SKRectI.Union(all, area);
-        }
 
+        var all = _damage.Bounds;
         _damage.Clear();
         return SKRectI.Intersect(all, window);
     }

@@ -69,9 +69,8 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     public void Prepare(Sprite sprite, Vector2 size, Color tint, float cornerRadius = 0)
     {
         var raster = RasterOf(sprite, size, cornerRadius);
-        var tinting = new Tinting(tint with { A = 255 }, _shade);
-        if (!tinting.IsNone && rasters.Gpu is null)
-            raster.Expect(tinting);
+        if (KeptLookOf(tint) is { } look)
+            raster.Expect(look);
     }
 
     public void DrawSprite(Sprite sprite, Vector2 topLeft, Vector2 size, Color tint, float cornerRadius = 0)
@@ -81,11 +80,10 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
             return;
 
         _paint.Color = SKColors.White.WithAlpha(tint.ToSkia(_alpha).Alpha);
-        var tinting = new Tinting(tint with { A = 255 }, _shade);
         var raster = RasterOf(sprite, size, cornerRadius);
         var image = raster.ImageFor(rasters.Gpu);
-        var tinted = tinting.IsNone || rasters.Gpu is not null ? null : raster.TintedImage(tinting);
-        _paint.ColorFilter = tinted is null ? FilterFor(tinting) : null;
+        var tinted = KeptLookOf(tint) is { } look ? raster.TintedImage(look) : null;
+        _paint.ColorFilter = tinted is null ? FilterFor(LookOf(tint)) : null;
         image = tinted ?? image;
         var frame = sprite.FrameAt(raster.Size);
         if (sprite.IsSliced)
@@ -178,6 +176,11 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         var extent = Vector2.Round(size * Density);
         return SKRect.Create(origin.X, origin.Y, extent.X, extent.Y);
     }
+
+    private Tinting LookOf(Color tint) => new(tint with { A = 255 }, _shade);
+
+    /// <summary>A look that a raster keeps a copy in: a graphics card changes colours for free, the processor does not.</summary>
+    private Tinting? KeptLookOf(Color tint) => LookOf(tint) is { IsNone: false } look && rasters.Gpu is null ? look : null;
 
     private SKColorFilter? FilterFor(Tinting tinting)
     {

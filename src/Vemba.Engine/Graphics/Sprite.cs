@@ -67,10 +67,7 @@ public sealed class Sprite
     internal SKImage Rasterise(SKSizeI size, float radius)
     {
         var frame = FrameAt(size);
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * frame, size.Height + 2 * frame));
-        using (var pixels = surface.PeekPixels())
-            BandedPainter.Paint(pixels, SKRectI.Create(pixels.Width, pixels.Height), canvas => Paint(canvas, size, frame, radius));
-        return surface.Snapshot();
+        return BandedPainter.Image(new(size.Width + 2 * frame, size.Height + 2 * frame), canvas => Paint(canvas, size, frame, radius));
     }
 
     private void Paint(SKCanvas canvas, SKSizeI size, int frame, float radius)

@@ -34,9 +34,6 @@ internal readonly record struct Tinting(Color Tint, Shade Shade)
     {
         using var filter = SKColorFilter.CreateColorMatrix(ToMatrix());
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        using var surface = SKSurface.Create(image.Info);
-        using (var pixels = surface.PeekPixels())
-            BandedPainter.Paint(pixels, SKRectI.Create(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
-        return surface.Snapshot();
+        return BandedPainter.Image(image.Info, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
     }
 }

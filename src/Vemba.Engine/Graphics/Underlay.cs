@@ -74,9 +74,10 @@ internal sealed class Underlay : IDisposable
         // While a snapshot lives, painting would copy the whole surface first.
         _picture?.Dispose();
         var canvas = gpu is null ? _banded.Begin(_surface!) : _surface!.Canvas;
-        var painted = Paint(canvas, painter, items);
+        foreach (var area in _damage.Areas)
+            painter.Paint(canvas, area, items[..Count]);
         if (gpu is null)
-            _banded.End(painted);
+            _banded.End(_damage.Bounds);
         _damage.Clear();
         _picture = _surface!.Snapshot();
     }
@@ -90,17 +91,5 @@ internal sealed class Underlay : IDisposable
         _picture?.Dispose();
         _surface?.Dispose();
         _copy.Dispose();
-    }
-
-    private SKRectI Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<DrawItem> items)
-    {
-        var all = SKRectI.Empty;
-        foreach (var area in _damage.Areas)
-        {
-            painter.Paint(canvas, area, items[..Count]);
-            all = all.IsEmpty ? area : SKRectI.Union(all, area);
-        }
-
-        return all;
     }
 }
