@@ -175,6 +175,34 @@ public sealed class DrawingTests : StageTest
         Assert.Null(Sprite.Load(new MemoryStream(jpeg)));
     }
 
+    [Fact]
+    public void A_crew_runs_as_many_bands_as_asked_each_on_a_thread_of_its_own_whatever_the_cores()
+    {
+        var crew = new BandedPainter.Crew();
+        var threads = new int[8];
+        crew.Run(threads.Length, band => threads[band] = Environment.CurrentManagedThreadId);
+        Assert.Equal(threads.Length, threads.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_crew_whose_first_band_fails_returns_only_once_the_other_bands_are_done()
+    {
+        var crew = new BandedPainter.Crew();
+        var done = 0;
+        var fault = Assert.Throws<FormatException>(() => crew.Run(3, band =>
+        {
+            if (band == 0)
+                throw new FormatException("The first band");
+            Thread.Sleep(100);
+            Interlocked.Increment(ref done);
+        }));
+
+        // Until then they paint on pixels that the caller may let go.
+        Assert.Equal(("The first band", 2), (fault.Message, Volatile.Read(ref done)));
+        crew.Run(3, _ => Interlocked.Increment(ref done));
+        Assert.Equal(5, done);
+    }
+
     private static void Mutate(List<Node> nodes, Random random)
     {
         nodes.RemoveAll(node => node.IsDestroyed);

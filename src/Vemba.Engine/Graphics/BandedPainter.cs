@@ -13,7 +13,7 @@ public sealed class BandedPainter(int bands) : IDisposable
     private const int PixelsPerBand = 32 * 1024;
     private const int MostBands = 8;
 
-    private static readonly Lazy<Crew> Painters = new(() => new(DefaultBands));
+    private static readonly Crew Painters = new();
 
     private readonly SKPictureRecorder _recorder = new();
     private SKSurface? _surface;
@@ -45,11 +45,11 @@ public sealed class BandedPainter(int bands) : IDisposable
 
         // A band is a surface on the very rows of the pixels, so it must not reach beyond them.
         area = SKRectI.Intersect(area, SKRectI.Create(pixels.Width, pixels.Height));
-        var count = Math.Min(BandsFor(area, bands), Painters.Value.Size);
+        var count = BandsFor(area, bands);
         if (count == 1)
             _surface!.Canvas.DrawPicture(picture);
         else
-            Painters.Value.Run(count, band => PaintBand(pixels, area, band, count, canvas => canvas.DrawPicture(picture)));
+            Painters.Run(count, band => PaintBand(pixels, area, band, count, canvas => canvas.DrawPicture(picture)));
         (_surface, _pixels) = (null, null);
     }
 
@@ -87,52 +87,55 @@ public sealed class BandedPainter(int bands) : IDisposable
 
     /// <summary>
     /// Threads of their own for the bands of a frame, which would otherwise wait behind the pictures that are being rasterised on
-    /// the thread pool just as a screen opens. They sleep between frames.
+    /// the thread pool just as a screen opens. They sleep between frames; there are as many as the most bands yet asked for.
     /// </summary>
     [SuppressMessage("Design", "CA1001", Justification = "It lasts as long as the process, as its threads do.")]
-    private sealed class Crew
+    internal sealed class Crew
     {
-        private readonly SemaphoreSlim[] _starts;
+        private readonly List<SemaphoreSlim> _starts = [new(0)];
         private readonly CountdownEvent _done = new(0);
         private readonly Lock _frame = new();
         private Action<int>? _band;
         private Exception? _fault;
-
-        public Crew(int size)
-        {
-            Size = size;
-            _starts = [.. Enumerable.Range(0, size).Select(_ => new SemaphoreSlim(0))];
-            for (var band = 1; band < size; band++)
-            {
-                var own = band;
-                new Thread(() => Work(own)) { IsBackground = true, Name = "Painter " + own }.Start();
-            }
-        }
-
-        public int Size { get; }
 
         /// <summary>Runs the bands, the first on the calling thread, and returns once all are done.</summary>
         public void Run(int count, Action<int> band)
         {
             lock (_frame)
             {
+                while (_starts.Count < count)
+                {
+                    var (own, start) = (_starts.Count, new SemaphoreSlim(0));
+                    _starts.Add(start);
+                    new Thread(() => Work(own, start)) { IsBackground = true, Name = "Painter " + own }.Start();
+                }
+
                 (_band, _fault) = (band, null);
                 _done.Reset(count - 1);
                 for (var other = 1; other < count; other++)
                     _starts[other].Release();
-                band(0);
-                _done.Wait();
-                _band = null;
+
+                // What the bands paint with may be let go as soon as this returns, so it waits for the others whatever happens.
+                try
+                {
+                    band(0);
+                }
+                finally
+                {
+                    _done.Wait();
+                    _band = null;
+                }
+
                 if (_fault is { } fault)
                     throw new InvalidOperationException("A band could not be painted.", fault);
             }
         }
 
-        private void Work(int band)
+        private void Work(int band, SemaphoreSlim start)
         {
             while (true)
             {
-                _starts[band].Wait();
+                start.Wait();
                 try
                 {
                     _band!(band);
