@@ -176,6 +176,32 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Turned_and_rounded_edges_come_out_of_bands_as_they_do_of_one_pass()
+    {
+        // Each reaches over the rows where four bands of 800 would meet, and Skia fills such an edge otherwise where a clip cuts it.
+        Show(new Image(Shadowed) { Rotation = 17 }.Sized(700, 260).At(-150, 0));
+        Show(new Box(Color.FromRgb(0x3366CC), cornerRadius: 30).Sized(400, 580).At(300, 10));
+        Show(new Label(Plain.Colored(Color.White)) { Text = "Vemba", Rotation = -8 }.Sized(200, 40).At(380, -200));
+        Stage.Update();
+
+        var once = Paint(new BandedPainter(bands: 1));
+        var banded = Paint(new BandedPainter(bands: 4));
+        Assert.Equal(0, once.Zip(banded).Count(pair => Math.Abs(pair.First - pair.Second) > 1));
+
+        byte[] Paint(BandedPainter painter)
+        {
+            using (painter)
+            using (var surface = SKSurface.Create(new SKImageInfo(1280, 800)))
+            {
+                Stage.DamageAll();
+                painter.End(Stage.Draw(painter.Begin(surface)));
+                using var pixels = surface.PeekPixels();
+                return pixels.GetPixelSpan().ToArray();
+            }
+        }
+    }
+
+    [Fact]
     public void A_crew_runs_as_many_bands_as_asked_each_on_a_thread_of_its_own_whatever_the_cores()
     {
         var crew = new BandedPainter.Crew();

@@ -96,7 +96,11 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     public void FillRect(Vector2 topLeft, Vector2 size, Color color, float cornerRadius = 0)
     {
         _paint.Color = color.ToSkia(_alpha);
-        Canvas.DrawRoundRect(ToPixels(topLeft, size), cornerRadius * Density, cornerRadius * Density, _paint);
+        var rect = ToPixels(topLeft, size);
+        var radius = cornerRadius * Density;
+        if (radius > 0)
+            BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(rect));
+        Canvas.DrawRoundRect(rect, radius, radius, _paint);
     }
 
     /// <param name="blob">Glyphs that were placed for the current <see cref="Density"/>.</param>
@@ -127,6 +131,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         wedge.ArcTo(area, -90, 360 * share, forceMoveTo: false);
         wedge.Close();
         using var path = wedge.Detach();
+        BandedPainter.KeepWhole(Canvas, Canvas.DeviceClipBounds);
         Canvas.ClipPath(path, antialias: true);
     }
 
@@ -149,6 +154,10 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         var m = item.Transform;
         canvas.ClipRect(item.Clip);
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+        // Turned or scaled, every edge is slanted or falls between pixels.
+        if (!item.IsOnPixelGrid)
+            BandedPainter.KeepWhole(canvas, item.Area);
 
         // The canvas outlives the frame: an exception must not leave this node's clip and transform on it.
         faults.Guard((item.Node, Painter: this), static call => call.Node.Paint(call.Painter));
