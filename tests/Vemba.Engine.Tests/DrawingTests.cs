@@ -178,10 +178,13 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void Turned_and_rounded_edges_come_out_of_bands_as_they_do_of_one_pass()
     {
-        // Each reaches over the rows where four bands of 800 would meet, and Skia fills such an edge otherwise where a clip cuts it.
-        Show(new Image(Shadowed) { Rotation = 17 }.Sized(700, 260).At(-150, 0));
-        Show(new Box(Color.FromRgb(0x3366CC), cornerRadius: 30).Sized(400, 580).At(300, 10));
-        Show(new Label(Plain.Colored(Color.White)) { Text = "Vemba", Rotation = -8 }.Sized(200, 40).At(380, -200));
+        // Each reaches over a row where four bands of 800 would meet, and Skia fills a slanted or curved edge otherwise where a clip
+        // cuts it.
+        Show(new Image(Plate) { Rotation = 17 }.Sized(700, 260).At(-150, 0));
+        Show(new Box(Color.FromRgb(0x3366CC), cornerRadius: 30).Sized(300, 160).At(350, -200));
+        Show(new Label(Plain.Colored(Color.Black)) { Text = "Vemba", Rotation = -8 }.Sized(200, 40).At(0, 0));
+        Show(new Box(Color.FromRgb(0xCC3333)) { Rotation = 40 }.Sized(120, 120).At(-450, 200));
+        Show(new Image(Plate) { Scale = new(1.37f, 0.73f) }.Sized(150, 350).At(450, 0));
         Stage.Update();
 
         var once = Paint(new BandedPainter(bands: 1));

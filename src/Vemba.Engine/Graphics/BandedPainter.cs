@@ -10,7 +10,8 @@ namespace Vemba.Engine.Graphics;
 /// <remarks>
 /// The bands give the pixels of one pass. Each paints on the whole surface with the matrix of one pass, and only its clip is its
 /// own, so text, gradients and images land where they would. Skia fills a slanted or curved edge a little otherwise where a clip
-/// cuts it, so the painter keeps the rows of such a drawing whole (<see cref="KeepWhole"/>), and bands meet only outside them.
+/// cuts it, so the painter keeps the rows of such a drawing whole (<see cref="KeepWhole"/>), or draws it so that its edge does not
+/// matter, and bands meet only outside them.
 /// </remarks>
 public sealed class BandedPainter : IDisposable
 {

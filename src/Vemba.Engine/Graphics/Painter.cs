@@ -18,12 +18,15 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     private float _alpha;
     private Shade _shade;
     private SKFilterMode _filterMode;
+    private SKRect _area;
 
     /// <summary>Pixels per canvas unit.</summary>
     public float Density { get; private set; }
 
     /// <summary>How the node is turned and scaled, without where it stands.</summary>
     public Matrix3x2 Warp { get; private set; }
+
+    private bool IsTurned => Warp is not { M12: 0, M21: 0 };
 
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being painted.");
 
@@ -89,7 +92,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         if (sprite.IsSliced)
             DrawSliced(sprite, image, frame, target);
         else
-            Canvas.DrawImage(image, target.Left - frame, target.Top - frame, new SKSamplingOptions(_filterMode), _paint);
+            DrawImage(image, new(target.Left - frame, target.Top - frame));
         _paint.ColorFilter = null;
     }
 
@@ -98,7 +101,8 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         _paint.Color = color.ToSkia(_alpha);
         var rect = ToPixels(topLeft, size);
         var radius = cornerRadius * Density;
-        if (radius > 0)
+        // Skia fills a curved or slanted edge a little otherwise where a clip cuts it.
+        if (radius > 0 || IsTurned)
             BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(rect));
         Canvas.DrawRoundRect(rect, radius, radius, _paint);
     }
@@ -115,11 +119,16 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     {
         var corner = Vector2.Round(topLeft * Density) - new Vector2(frame);
         _paint.Color = Color.White.ToSkia(_alpha);
-        Canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(_filterMode), _paint);
+        DrawImage(image, new(corner.X, corner.Y));
     }
 
     /// <summary>Limits the rest of this node's painting.</summary>
-    public void ClipRect(Vector2 topLeft, Vector2 size) => Canvas.ClipRect(ToPixels(topLeft, size));
+    public void ClipRect(Vector2 topLeft, Vector2 size)
+    {
+        if (IsTurned)
+            BandedPainter.KeepWhole(Canvas, _area);
+        Canvas.ClipRect(ToPixels(topLeft, size));
+    }
 
     /// <summary>Limits the rest of this node's painting to a wedge that sweeps clockwise from twelve o'clock.</summary>
     public void ClipWedge(Vector2 size, float share)
@@ -147,6 +156,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         _shade = item.Shade;
         Density = item.Density;
         Warp = item.Transform with { Translation = default };
+        _area = item.Area;
         _alpha = item.Shade == Shade.Disabled ? item.Alpha * DisabledOpacity : item.Alpha;
         _filterMode = item.IsOnPixelGrid ? SKFilterMode.Nearest : SKFilterMode.Linear;
 
@@ -155,14 +165,31 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         canvas.ClipRect(item.Clip);
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-        // Turned or scaled, every edge is slanted or falls between pixels.
-        if (!item.IsOnPixelGrid)
-            BandedPainter.KeepWhole(canvas, item.Area);
-
         // The canvas outlives the frame: an exception must not leave this node's clip and transform on it.
         faults.Guard((item.Node, Painter: this), static call => call.Node.Paint(call.Painter));
         _paint.ColorFilter = null;
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Turned, an image is filled without anti-aliasing out to a pixel beyond its edge, where it is clear, and its filtering smooths
+    /// the edge instead: so a band's clip, which shifts a slanted edge a little, changes nothing. Scaled alone, it stays a rectangle,
+    /// which Skia fills alike wherever a clip cuts it.
+    /// </summary>
+    private void DrawImage(SKImage image, SKPoint corner)
+    {
+        var sampling = new SKSamplingOptions(_filterMode);
+        if (!IsTurned)
+        {
+            Canvas.DrawImage(image, corner.X, corner.Y, sampling, _paint);
+            return;
+        }
+
+        var placed = SKMatrix.CreateTranslation(corner.X, corner.Y);
+        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placed);
+        (_paint.Shader, _paint.IsAntialias) = (shader, false);
+        Canvas.DrawRect(SKRect.Create(corner.X - 1, corner.Y - 1, image.Width + 2, image.Height + 2), _paint);
+        (_paint.Shader, _paint.IsAntialias) = (null, true);
     }
 
     private void DrawSliced(Sprite sprite, SKImage image, int frame, SKRect target)
@@ -173,6 +200,8 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
             image.Width - frame - Edge(sprite.Border.Right, sprite.Border.Total.X, target.Width),
             image.Height - frame - Edge(sprite.Border.Bottom, sprite.Border.Total.Y, target.Height));
         target.Inflate(frame, frame);
+        if (IsTurned)
+            BandedPainter.KeepWhole(Canvas, _area);
         Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, _paint);
 
         // In a target too small for both edges, cut them short rather than squash the corners.
