@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Vemba.LocalServer.Accounts;
@@ -41,7 +42,7 @@ internal sealed class Authenticator(World world)
             null => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UnknownUser, name),
             { Kind: AccountKind.Portal } when !IsPassword(account, details.GetUtfString(PasswordKey) ?? "") =>
                 ServerMessage.Error(ServerAction.Login, ServerErrorCode.WrongPassword, name),
-            _ when IsBanned(account) => Banned(account.ScreenName),
+            _ when IsBanned(account) => Banned([account.ScreenName, .. KickMinutesLeft(account)]),
             _ => null,
         };
         return account is not null && refusal is null;
@@ -69,7 +70,18 @@ internal sealed class Authenticator(World world)
     private static bool IsGuestLogin(ServerObject details) =>
         details.ContainsKey(GuestKey) ? details.GetBool(GuestKey) : !details.ContainsKey(PasswordKey);
 
-    private static ServerMessage Banned(params string[] name) => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned, name);
+    private static ServerMessage Banned(params string[] details) => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned, details);
+
+    /// <summary>Where a kick alone keeps the account out, the refusal says for how many more minutes, so the player is not told of a ban.</summary>
+    private string[] KickMinutesLeft(Account account)
+    {
+        if (account.Bans.Kick is not { } kick || !kick.Holds(world.Now) || account.Bans.Account?.Holds(world.Now) == true
+            || (!account.IsStaff() && IsAddressBanned))
+            return [];
+
+        var minutes = Math.Max(1, (int)Math.Ceiling((kick.Until - world.Now).TotalMinutes));
+        return [minutes.ToString(CultureInfo.InvariantCulture)];
+    }
 
     /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
     private bool IsBanned(Account account) =>

@@ -65,7 +65,7 @@ internal sealed class BanRequests(World world) : IRequestGroup
 
     private void LiftAccountBan(Account staff, Account target)
     {
-        if (target.Bans.Account?.Holds(world.Now) == true)
+        if (target.Bans.ShutOut(world.Now))
             Record(staff, target, isBan: false);
         target.Bans.Account = target.Bans.Kick = null;
         world.Accounts.MarkChanged();

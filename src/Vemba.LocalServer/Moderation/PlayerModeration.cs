@@ -52,6 +52,7 @@ internal sealed class PlayerModeration(World world) : IRequestGroup
             return Notice.NoSuchUser;
 
         target.Bans.Kick = new Ban(staff.UserName, world.Now.AddMinutes(KickedMinutes), "");
+        target.Bans.History.Add(new BanEvent(IsBan: true, staff.ScreenName, world.Now));
         world.Accounts.MarkChanged();
         user.Notify(Kicked);
         world.Eject(user, DisconnectionCode.Kick);
