@@ -18,6 +18,9 @@ internal sealed class Authenticator(World world)
     private const string GuestPrefix = "Misafir_";
     private const string FacebookPrefix = "Oyuncu_";
 
+    /// <summary>How long a mailed password stays good, unused.</summary>
+    public static readonly TimeSpan ResetPasswordLifetime = TimeSpan.FromDays(1);
+
     private readonly AccountStore _accounts = world.Accounts;
 
     private bool IsAddressBanned => _accounts.All.Any(account => account.Bans.Address?.Holds(world.Now) == true);
@@ -49,17 +52,31 @@ internal sealed class Authenticator(World world)
     }
 
     /// <summary>Whether the password is the account's, or the one that a reset mailed, which then becomes the account's.</summary>
+    /// <remarks>Either ends the reset: a mailed password that lay about for good would be a second key to the account.</remarks>
     private bool IsPassword(Account account, string password)
     {
+        var reset = world.Now < account.ResetPasswordSentAt + ResetPasswordLifetime ? account.ResetPasswordHash : null;
         if (PasswordHasher.Verify(password, account.PasswordHash))
+        {
+            EndReset(account);
             return true;
-        if (!PasswordHasher.Verify(password, account.ResetPasswordHash))
+        }
+
+        if (!PasswordHasher.Verify(password, reset))
             return false;
 
-        account.PasswordHash = account.ResetPasswordHash;
+        account.PasswordHash = reset;
+        EndReset(account);
+        return true;
+    }
+
+    private void EndReset(Account account)
+    {
+        if (account.ResetPasswordHash is null)
+            return;
+
         account.ResetPasswordHash = null;
         _accounts.MarkChanged();
-        return true;
     }
 
     /// <summary>Whether the server was started with this account as its root.</summary>

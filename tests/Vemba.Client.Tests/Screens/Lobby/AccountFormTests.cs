@@ -141,7 +141,9 @@ public sealed class AccountFormTests : IDisposable
         Assert.Equal("Şifre yenileme bilgileriniz e-posta adresinize gönderildi.", game.WaitFor<AlertView>().Text.Text);
         game.Click("Tamam");
         game.WaitForLoginScreen();
-        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(_world.DataDirectory, "mailbox"))));
+        var mails = Directory.GetFiles(Path.Combine(_world.DataDirectory, "mailbox")).Select(File.ReadAllText).ToList();
+        Assert.Single(mails, text => text.Contains("üyeliğiniz tamamlandı", StringComparison.Ordinal));
+        var mail = Assert.Single(mails, text => text.Contains("şifresi: ", StringComparison.Ordinal));
 
         game.SubmitPortalLogin(Name, mail.Split("şifresi: ")[1].Split('\n')[0]);
         Assert.Equal(Name, UserHelper.ScreenName(game.WaitUntilLoggedIn().Me));
