@@ -2,6 +2,7 @@ using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Server.Connection;
 using Vemba.Client.Server.Users;
 using Vemba.Engine.Animation;
 using Vemba.Engine.Input;
@@ -128,7 +129,7 @@ public sealed class AccountFormTests : IDisposable
     }
 
     [Fact]
-    public void A_reset_password_arrives_in_the_local_servers_mailbox_and_logs_the_member_in()
+    public void A_reset_password_arrives_in_the_mailbox_and_logs_the_member_in_and_neither_log_holds_the_address()
     {
         using var game = new GameDriver(_world);
         Submit(game, game.OpenSignupForm(), Password);
@@ -147,6 +148,11 @@ public sealed class AccountFormTests : IDisposable
 
         game.SubmitPortalLogin(Name, mail.Split("şifresi: ")[1].Split('\n')[0]);
         Assert.Equal(Name, UserHelper.ScreenName(game.WaitUntilLoggedIn().Me));
+
+        // Both the game and the server log, the game also the answers that follow a login, the address among them.
+        Assert.Equal("isil@example.com", game.Get<ISmartFoxService>().Email);
+        Assert.True(_world.Log.Contains("OnExtensionResponse: $S"));
+        Assert.False(_world.Log.Contains("isil@example.com"));
     }
 
     private void Submit(GameDriver game, KelvarinSignupView form, string repeated)
