@@ -144,6 +144,32 @@ public sealed class TableTests
         Assert.EndsWith("kabul etmedi.", second.Last("$SM").GetUtfString("message"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_invitation_accepted_after_its_table_filled_or_its_inviter_left_says_so_and_seats_nobody(bool fills)
+    {
+        using var test = new TestServer();
+        var owner = test.InSalon().Create();
+        var guest = test.InSalon();
+        Invite(owner, guest);
+        test.InSalon().Sit(owner, 2);
+        if (fills)
+            new[] { 3, 4 }.ToList().ForEach(seat => test.InSalon().Sit(owner, seat));
+        else
+            owner.Leave();
+
+        guest.Send(Accept(guest));
+
+        Assert.Null(guest.Game);
+        Assert.Equal(
+            fills ? "Davet edildiğiniz masada boş yer kalmadı." : $"{Screen(owner)} masadan ayrıldı. Bu davet artık geçerli değil.",
+            guest.Last("$SM").GetUtfString("message"));
+        Assert.Equal(
+            fills ? [$"{Screen(guest)} davetinizi kabul etti, ancak masada boş yer kalmadı."] : [],
+            owner.All("$SM").Select(notice => notice.GetUtfString("message")).Where(text => text!.Contains("davet")));
+    }
+
     private static Player Invite(Player owner, params Player[] guests) =>
         owner.Send(new InviteUsersRequest([.. guests.Select(guest => guest.Me)], 10, new() { { "roomName", owner.Table.Name } }));
 
