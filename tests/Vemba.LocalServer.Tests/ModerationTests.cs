@@ -61,7 +61,10 @@ public sealed class ModerationTests : IDisposable
         _root.Send("$BUFS", Ban(minutes: 60));
 
         Assert.Equal(ConnectionLostReason.Ban, _player.Events.OfType<ConnectionLostEvent>().Single().Reason);
-        Assert.True(_root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS").GetBool("isBanned"));
+        var lookup = _root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS");
+        Assert.True(lookup.GetBool("isBanned"));
+        var row = lookup.GetArray("banList")!.Objects.Single();
+        Assert.Equal(("Küfür", TimeSpan.FromMinutes(60)), (row.GetUtfString("reason"), Date(row, "until") - Date(row, "date")));
         _test.Restart();
         AssertBanned(_test.Return(_name));
         _test.Clock.Advance(TimeSpan.FromMinutes(60));
@@ -82,6 +85,8 @@ public sealed class ModerationTests : IDisposable
         var lookup = _root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS");
         Assert.True(lookup.GetBool("isBanned"));
         Assert.Equal((true, "Misafir_1001"), BanRows(lookup).Single());
+        var row = lookup.GetArray("banList")!.Objects.Single();
+        Assert.Equal(("Sistemden atıldı", TimeSpan.FromMinutes(10)), (row.GetUtfString("reason"), Date(row, "until") - Date(row, "date")));
 
         // The refusal says how long the kick has to run, so the client need not call it a ban.
         _test.Clock.Advance(TimeSpan.FromMinutes(6.5));
@@ -157,6 +162,9 @@ public sealed class ModerationTests : IDisposable
         Assert.Equal((true, false), (_root.Client.IsConnected, _player.Client.IsConnected));
         Assert.True(_test.Return(_name).Client.JoinedRooms.Single().Variables.GetBool("isUpdate"));
     }
+
+    private static DateTime Date(ServerObject row, string key) =>
+        DateTime.ParseExact(row.GetUtfString(key)!, "dd.MM.yyyy HH:mm", CultureInfo.InvariantCulture);
 
     private static IEnumerable<(bool, string?)> BanRows(ServerObject lookup) =>
         lookup.GetArray("banList")!.Objects.Select(entry => (entry.GetBool("isBan"), entry.GetUtfString("name")));

@@ -158,6 +158,12 @@ public sealed class AdminTests : LoggedInTest
         Assert.Equal(["Çevrimdışı", "Banlı!", "Can", "3.3", "Gül", "2.3"], values.Select(value => value.Text));
         Assert.Equal("\"Kemal\" rumuzlu kullanıcının\nson görüldüğü IP adres: 10.0.0.7, Şuanda: Çevrimdışı", tab.DescriptionText.Text);
 
+        // A server that tells why and until when: the last ban's, not an earlier one's.
+        Game.Click("Listele");
+        var kick = Entry(true, "Can", "3.3").WithOptional("reason", "Sistemden atıldı").WithOptional("until", "3.4");
+        Game.Receive("$GUCS", new() { { "banList", new ServerArray { Entry(true, "Ali", "1.3").WithOptional("reason", "Küfür"), kick } } });
+        Assert.EndsWith("\nSon banın sebebi: Sistemden atıldı, bitişi: 3.4", tab.DescriptionText.Text, StringComparison.Ordinal);
+
         Game.Click("Listele");
         Assert.All(values, value => Assert.Equal("-", value.Text));
 

@@ -23,6 +23,9 @@ internal static class AdminTexts
 
     public static string BanState(bool isBanned) => isBanned ? "Banlı!" : "Banlı değil.";
 
+    /// <summary>Why the last ban or kick was imposed, and when it ends; a server may tell neither.</summary>
+    public static string LastBan(string? reason, string? until) => $"Son banın sebebi: {reason ?? NoReason}, bitişi: {until ?? NoValue}";
+
     public static string ConfirmBan(string name, bool isBan) =>
         $"{Markup.Escape(name)} isimli kullanıcıyı {(isBan ? "banlamak" : "banını açmak")} istediğinize emin misiniz?";
 
