@@ -19,7 +19,7 @@ internal sealed class Authenticator(World world)
     private const string FacebookPrefix = "Oyuncu_";
 
     /// <summary>How long a mailed password stays good, unused.</summary>
-    public static readonly TimeSpan ResetPasswordLifetime = TimeSpan.FromDays(1);
+    private static readonly TimeSpan ResetPasswordLifetime = TimeSpan.FromDays(1);
 
     private readonly AccountStore _accounts = world.Accounts;
 
