@@ -31,7 +31,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
         var shouldMove = IsLarge && gpu is not null && !_image.IsTextureBacked;
         if (shouldMove && _image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } moved)
         {
-            _image.Dispose();
+            LetGo(Task.FromResult(_image));
             _image = moved;
         }
 
