@@ -6,7 +6,7 @@ using Vemba.Engine.Widgets;
 
 namespace Vemba.Desktop.Tests;
 
-/// <summary>The game drawn with OpenGL, whose objects belong to the one thread that has the context.</summary>
+/// <summary>The game drawn with OpenGL, whose objects belong to the one thread that has the context, and on the processor.</summary>
 public sealed class OpenGlTests
 {
     [Fact]
@@ -46,6 +46,36 @@ public sealed class OpenGlTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_capture_has_the_pixels_of_the_screen(bool openGl)
+    {
+        using var gl = openGl ? new OffscreenGl() : null;
+        using var game = new GameDriver();
+        using var cpu = new CpuScreen();
+        game.RunFrame = stage =>
+        {
+            stage.Update();
+            if (gl is null)
+                cpu.Draw(stage);
+            else
+                gl.Draw(stage);
+        };
+
+        // The wheel stands on the lobby's background, both of them pictures large enough to be kept on the graphics card.
+        var wheel = game.LogInToWheel(slot: 3);
+        game.Drag(wheel.Wheel, new(120, 0));
+        game.Advance(0.7f);
+        using var shown = (gl?.Kept ?? cpu.Kept)!.Snapshot();
+        using var screen = SKBitmap.FromImage(shown);
+        using var capture = SKBitmap.Decode(game.Stage.Capture().EncodePng());
+
+        Assert.Equal(screen.Info.Size, capture.Info.Size);
+        var differ = screen.Pixels.Zip(capture.Pixels).Count(pair => Distance(pair.First, pair.Second) > 8);
+        Assert.True(differ < screen.Pixels.Length / 1000, $"{differ} of {screen.Pixels.Length} pixels differ");
+    }
+
     private static Texture Plain(SKColor color)
     {
         using var bitmap = new SKBitmap(64, 64);
@@ -53,5 +83,35 @@ public sealed class OpenGlTests
         using var image = SKImage.FromBitmap(bitmap);
         using var png = image.Encode();
         return Texture.Decode(png.AsSpan())!;
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    /// <summary>What the window keeps where the processor draws, painted in bands as there.</summary>
+    private sealed class CpuScreen : IDisposable
+    {
+        private readonly BandedPainter _painter = new();
+
+        public SKSurface? Kept { get; private set; }
+
+        public void Draw(Stage stage)
+        {
+            var size = new SKSizeI((int)stage.Size.X, (int)stage.Size.Y);
+            if (Kept?.Canvas.DeviceClipBounds.Size != size)
+            {
+                Kept?.Dispose();
+                Kept = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+                stage.DamageAll();
+            }
+
+            _painter.End(stage.Draw(_painter.Begin(Kept)));
+        }
+
+        public void Dispose()
+        {
+            _painter.Dispose();
+            Kept?.Dispose();
+        }
     }
 }
