@@ -7,6 +7,7 @@ using Vemba.Engine.Widgets;
 namespace Vemba.Desktop.Tests;
 
 /// <summary>The game drawn with OpenGL, whose objects belong to the one thread that has the context, and on the processor.</summary>
+[Collection(nameof(SOManager))]
 public sealed class OpenGlTests
 {
     [Fact]
