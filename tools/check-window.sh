@@ -131,15 +131,17 @@ play_a_card() {
         'OnCardClicked: 4 OnExtensionResponse: $PC' ]
 }
 
+# check_play PRESENTER: through the wheel, a deal and a bid to a card, which each leave large pictures behind that are let go.
 # The table's timers do not wait for a machine that stalls, so a game that they have taken over is begun again.
 check_play() {
-    local name left top attempt failure
+    local presenter=$1 name left top attempt failure
     local -A x y
-    dotnet run --project "$(dirname "$0")/Vemba.Rehearse" -- "$work/rehearsal"
+    [ -f "$work/rehearsal/clicks" ] || dotnet run --project "$(dirname "$0")/Vemba.Rehearse" -- "$work/rehearsal"
     while read -r name left top; do x[$name]=$left y[$name]=$top; done <"$work/rehearsal/clicks"
 
     for attempt in 1 2 3; do
         start
+        wait_until "the game draws with $presenter" has_logged "Drawing with $presenter"
         mkdir -p "$work/data/server/accounts.json.new"
         wait_until "the window fills the screen" has_size 1280 800
         xdotool mousemove 0 0
@@ -197,6 +199,7 @@ VEMBA_OPENGL=1 check "the CPU" --software
 VEMBA_OPENGL=1 SDL_OPENGL_LIBRARY=missing.so check "the CPU"
 check_without_display
 check_settings
-check_play
+check_play "the CPU"
+VEMBA_OPENGL=1 check_play OpenGL
 echo "The window draws and closes cleanly on the processor, with OpenGL, with --software and without OpenGL, reads its settings,"
-echo "and the server took a card played in it and logged where it could not save."
+echo "and the server took a card played in it on the processor and with OpenGL, and logged where it could not save."
