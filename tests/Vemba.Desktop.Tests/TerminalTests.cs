@@ -24,6 +24,24 @@ public sealed class TerminalTests
     }
 
     [Fact]
+    public void A_long_line_is_broken_between_words_in_the_box_and_kept_whole_on_standard_error()
+    {
+        var path = "/home/oyuncu/" + new string('a', 120) + "/appsettings.json";
+        var line = $"{path} cannot be used: Expected depth to be zero at the end of the JSON payload. There is an open JSON object or "
+            + "array that should be closed. LineNumber: 0 | BytePositionInLine: 14.";
+        var error = new StringWriter();
+        var boxes = new List<string>();
+
+        new Terminal(() => true, boxes.Add, error).ShowError(line);
+
+        var rows = Assert.Single(boxes).Split('\n');
+        Assert.Equal(line, string.Join(' ', rows));
+        Assert.Equal(path, rows[0]);
+        Assert.All(rows.Skip(1), row => Assert.InRange(row.Length, 60, 100));
+        Assert.Equal(line + Environment.NewLine, error.ToString());
+    }
+
+    [Fact]
     public void Outside_windows_the_display_decides_and_without_one_no_box_is_tried()
     {
         if (OperatingSystem.IsWindows())

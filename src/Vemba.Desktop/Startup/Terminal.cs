@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using Vemba.Desktop.Windowing;
 
@@ -9,6 +10,9 @@ namespace Vemba.Desktop.Startup;
 internal sealed partial class Terminal(Func<bool> showsBox, Action<string> showBox, TextWriter error)
 {
     private const int ParentProcess = -1;
+
+    // SDL's box on X11 is as wide as its longest line, which a long path would take beyond the screen's edges.
+    private const int BoxLineLength = 100;
 
     /// <summary>
     /// On Windows a windowed program has a console only if it borrows its parent's, and without one the line goes in a box. Elsewhere
@@ -24,7 +28,27 @@ internal sealed partial class Terminal(Func<bool> showsBox, Action<string> showB
     {
         error.WriteLine(line);
         if (showsBox())
-            showBox(line);
+            showBox(Wrapped(line));
+    }
+
+    private static string Wrapped(string line)
+    {
+        var wrapped = new StringBuilder();
+        var lineStart = 0;
+        foreach (var word in line.Split(' '))
+        {
+            if (wrapped.Length > lineStart)
+            {
+                var fits = wrapped.Length - lineStart + 1 + word.Length <= BoxLineLength;
+                wrapped.Append(fits ? ' ' : '\n');
+                if (!fits)
+                    lineStart = wrapped.Length;
+            }
+
+            wrapped.Append(word);
+        }
+
+        return wrapped.ToString();
     }
 
     /// <summary>Whether a line goes in a box on this system. Outside Windows, asking starts SDL's video.</summary>
