@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Vemba.Desktop;
@@ -16,7 +15,6 @@ internal sealed unsafe class FloorWindow : IDisposable
     private const int Suits = 4;
     private const int Ranks = 13;
     private const int TimedFrames = 180;
-    private const uint RendererName = 0x1F01;
 
     private static readonly SKRect Card = SKRect.Create(8, 8, 100, 140);
 
@@ -45,8 +43,7 @@ internal sealed unsafe class FloorWindow : IDisposable
     public static string Describe()
     {
         using var floor = new FloorWindow();
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        return $"{Width}x{Height} on {Marshal.PtrToStringUTF8(getString(RendererName))}, {Environment.ProcessorCount} cores";
+        return $"{Width}x{Height} on {GlPresenter.CurrentRenderer()}, {Environment.ProcessorCount} cores";
     }
 
     /// <summary>Animates for three seconds.</summary>
