@@ -30,6 +30,7 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
         _pointer = new(position, position, clicks);
         var handler = stage.Input.HandlerAt(position);
         _gesture = new(stage.HitTest(position), handler);
+        keyboard.Attended = _gesture.Hit;
 
         // A button leaves the focus where it is, so that typing can go on after "send".
         if (handler is null)
