@@ -77,6 +77,23 @@ public sealed class SalonScreenTests : SalonTest
     }
 
     [Fact]
+    public void Escape_leaves_the_chats_field_then_closes_the_chat_and_only_then_the_salon()
+    {
+        Enter();
+        var salon = Salon;
+        Game.Click(salon.ChatInput);
+        Game.Press(Key.Escape);
+        Assert.Equal((false, true), (salon.ChatInput.IsFocused, salon.ChatMessageContainer.IsShown));
+
+        Game.Press(Key.Escape);
+        Game.WaitUntil(() => !salon.ChatMessageContainer.IsShown, seconds: 1);
+        Assert.False(salon.IsDestroyed);
+        Game.Press(Key.Escape);
+        Game.Lobby();
+        Assert.True(salon.IsDestroyed);
+    }
+
+    [Fact]
     public void Typing_opens_the_chat_and_lines_go_out_no_faster_than_the_pause_allows()
     {
         Enter();

@@ -9,6 +9,7 @@ using Vemba.Client.Screens.Social.WhoLook;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Table.Scoreboard;
 using Vemba.Client.Screens.Table.Shell;
+using Vemba.Engine.Input;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Screens.Social;
@@ -116,6 +117,9 @@ public sealed class ProfileTests : IDisposable
         _game.Click(profile.Card.ProfilePictureButton);
         Assert.True(profile.ProfilePictureOverlay.IsShown);
         _game.Click(new Vector2(10, 10));
+        Assert.Equal((false, true), (profile.ProfilePictureOverlay.IsShown, profile.IsShown));
+        _game.Click(profile.Card.ProfilePictureButton);
+        _game.Press(Key.Escape);
         Assert.Equal((false, true), (profile.ProfilePictureOverlay.IsShown, profile.IsShown));
     }
 
