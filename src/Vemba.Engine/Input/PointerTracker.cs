@@ -11,6 +11,7 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
     private bool _isInside;
     private Node? _hovered;
     private Gesture? _gesture;
+    private Node? _lastPressed;
 
     public Cursor Cursor => _hovered is IPointerHandler handler && _hovered.IsInteractable ? handler.Cursor : Cursor.Arrow;
 
@@ -27,8 +28,14 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
     {
         Cancel();
         Move(position);
-        _pointer = new(position, position, clicks);
         var handler = stage.Input.HandlerAt(position);
+
+        // The later presses of a double click are the first one's: a button that its click has just put under the pointer,
+        // such as a sheet's, must not get them.
+        if (clicks > 1 && handler != _lastPressed)
+            return;
+        _lastPressed = handler;
+        _pointer = new(position, position, clicks);
         _gesture = new(stage.HitTest(position), handler);
         keyboard.Attended = _gesture.Hit;
 
