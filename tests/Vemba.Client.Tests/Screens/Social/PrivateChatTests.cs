@@ -241,12 +241,12 @@ public sealed class PrivateChatTests : LoggedInTest
         Game.Click(window.MinimizeButton);
         Game.Hear(_kemal, "orada mısın?");
         Game.Advance(0.3f);
-        Assert.True(window.MinimizeButton.Alpha < 0.9f);
+        Assert.Equal((1, true), (window.MinimizeButton.Alpha, window.ConversationUnread.IsLit));
 
         Game.Click(window.MinimizeButton);
         Game.Advance(0.3f);
         Assert.True(window.ChatPanel.IsShown);
-        Assert.Equal(1, window.MinimizeButton.Alpha);
+        Assert.False(window.ConversationUnread.IsLit);
     }
 
     [Fact]
