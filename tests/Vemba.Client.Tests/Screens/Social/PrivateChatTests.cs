@@ -167,7 +167,7 @@ public sealed class PrivateChatTests : LoggedInTest
         _kemal.Send(new SubscribeRoomGroupRequest(TableFlows.TableSalon));
         _kemal.Send(new JoinRoomRequest(TableFlows.TableSalon));
         Game.WaitUntil(() => !window.SendButton.Interactable);
-        Assert.Equal(("", "Bu kullanıcı şuan çevrimdışı."), (window.ChatInputField.Text, window.ChatInputField.Placeholder));
+        Assert.Equal(("", "Bu kullanıcı şu an çevrimdışı."), (window.ChatInputField.Text, window.ChatInputField.Placeholder));
 
         Game.Hear(_zeynep, "merhaba");
         Game.Click(Rows()[1].Button);
