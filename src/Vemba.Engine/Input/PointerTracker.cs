@@ -1,4 +1,5 @@
 using Vemba.Engine.Scene;
+using Vemba.Engine.Widgets;
 
 namespace Vemba.Engine.Input;
 
@@ -39,8 +40,9 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
         _gesture = new(stage.HitTest(position), handler);
         keyboard.Attended = _gesture.Hit;
 
-        // A button leaves the focus where it is, so that typing can go on after "send".
-        if (handler is null)
+        // A button leaves the focus where it is, so that typing can go on after "send"; a button of another screen takes it, since
+        // the player has turned to that screen and its keys.
+        if (handler is null || (handler is not IFocusable && !OnOneScreen(handler, keyboard.Target as Node)))
             keyboard.GiveTo(null);
         else if (handler is IFocusable field)
             keyboard.GiveTo(handler.IsInteractable ? field : null);
@@ -75,6 +77,8 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
         Tell(previous, PointerAction.Exit, _pointer);
         Tell(_hovered, PointerAction.Enter, _pointer);
     }
+
+    private static bool OnOneScreen(Node node, Node? other) => other is null || node.Nearest<IKeyedScreen>() == other.Nearest<IKeyedScreen>();
 
     /// <summary>The first handler from that node towards the root that accepts.</summary>
     private static Node? OfferUpwards<THandler>(Node? start, Func<THandler, bool> accepts)

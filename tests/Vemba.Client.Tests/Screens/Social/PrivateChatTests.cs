@@ -301,11 +301,16 @@ public sealed class PrivateChatTests : LoggedInTest
     public void The_window_takes_escape_and_enter_only_while_it_has_the_players_attention_and_never_when_folded()
     {
         var window = ChatWith(_kemal);
-        Game.Click(window.MinimizeButton);
-        var store = Game.OpenStore();
-        Game.Press(Key.Escape);
-        Game.WaitUntil(() => store.IsDestroyed);
-        Assert.True(window.IsShown);
+        Assert.True(window.ChatInputField.IsFocused);
+        foreach (var folded in new[] { false, true })
+        {
+            if (folded)
+                Game.Click(window.MinimizeButton);
+            var store = Game.OpenStore();
+            Game.Press(Key.Escape);
+            Game.WaitUntil(() => store.IsDestroyed);
+            Assert.True(window.IsShown);
+        }
 
         Game.Click(window.MinimizeButton);
         Game.Click(window.ChatInputField);
