@@ -68,7 +68,7 @@ public sealed class TableTests
         Assert.DoesNotContain(visitor.Events, heard => heard is RoomJoinEvent or UserExitRoomEvent { User.IsItMe: true });
         Assert.Equal((3, 3), (visitor.Seat, visitor.Game!.Variables.GetInt("rosi")));
         Assert.Equal(visitor.Hand.Cards[3], visitor.Last("$SHG").GetIntArray("myc"));
-        Assert.Equal("Masaya oturdunuz. İyi oyunlar!", visitor.Last("$SM").GetUtfString("message"));
+        Assert.DoesNotContain("$SM", visitor.Commands);
         Assert.Equal(TestServer.StartingChips - 1000, visitor.Chips);
 
         visitor.Leave();

@@ -27,8 +27,6 @@ internal static class TableNotices
 
     public static Notice TooFewChips => new("Puanınız bu masa için yeterli değil.", "You do not have enough chips for this table.");
 
-    public static Notice Seated => new("Masaya oturdunuz. İyi oyunlar!", "You have taken a seat. Enjoy the game!");
-
     public static Notice Kicked => new("Masadan çıkarıldınız.", "You have been removed from the table.");
 
     public static Notice KickRejected => new("Oyuncular atma isteğinizi onaylamadı.", "The players did not agree to the removal.");

@@ -155,14 +155,43 @@ public sealed class AccountFormTests : IDisposable
         Assert.False(_world.Log.Contains("isil@example.com"));
     }
 
+    [Theory]
+    [InlineData("$G2U")]
+    [InlineData("$FP")]
+    public void Enter_in_the_last_field_of_the_sign_up_and_reset_forms_sends_the_form(string command)
+    {
+        using var game = new GameDriver(_world);
+        if (command == "$FP")
+        {
+            var reset = game.OpenPasswordResetForm();
+            game.Type(reset.UsernameInputField, Name);
+            game.Type(reset.EmailInputField, "isil@example.com");
+        }
+        else
+        {
+            Fill(game, game.OpenSignupForm(), Password);
+        }
+
+        game.Press(Key.Enter);
+        game.Advance(0.5f);
+
+        Assert.Equal(Name, Assert.Single(_world.Wire.Requests(command)).GetUtfString("u"));
+    }
+
     private void Submit(GameDriver game, KelvarinSignupView form, string repeated)
+    {
+        Fill(game, form, repeated);
+        game.Click(form.FemaleToggle);
+        game.Click(form.SignupButton);
+    }
+
+    /// <summary>Types every field, the captcha last.</summary>
+    private void Fill(GameDriver game, KelvarinSignupView form, string repeated)
     {
         game.Type(form.UsernameInputField, Name);
         game.Type(form.EmailInputField, "isil@example.com");
         game.Type(form.PasswordInputField, Password);
         game.Type(form.RePasswordInputField, repeated);
         game.Type(form.CaptchaInputField, _world.Server.CaptchaOf(game.Me.Name)!);
-        game.Click(form.FemaleToggle);
-        game.Click(form.SignupButton);
     }
 }
