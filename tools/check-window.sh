@@ -131,15 +131,17 @@ play_a_card() {
         'OnCardClicked: 4 OnExtensionResponse: $PC' ]
 }
 
+# check_play PRESENTER: through the wheel, a deal and a bid to a card, which each leave large pictures behind that are let go.
 # The table's timers do not wait for a machine that stalls, so a game that they have taken over is begun again.
 check_play() {
-    local name left top attempt failure
+    local presenter=$1 name left top attempt failure
     local -A x y
-    dotnet run --project "$(dirname "$0")/Vemba.Rehearse" -- "$work/rehearsal"
+    [ -f "$work/rehearsal/clicks" ] || dotnet run --project "$(dirname "$0")/Vemba.Rehearse" -- "$work/rehearsal"
     while read -r name left top; do x[$name]=$left y[$name]=$top; done <"$work/rehearsal/clicks"
 
     for attempt in 1 2 3; do
         start
+        wait_until "the game draws with $presenter" has_logged "Drawing with $presenter"
         mkdir -p "$work/data/server/accounts.json.new"
         wait_until "the window fills the screen" has_size 1280 800
         xdotool mousemove 0 0
@@ -165,6 +167,27 @@ refused() {
         [ "$(wc -l <"$work/output")" -eq 1 ] && grep -qF "$mentions" "$work/output"
 }
 
+# Sets box to the game's message box, once it shows one. Searching by name passes over it, so each window is asked for its name.
+box_or_gone() {
+    is_gone && return
+    for box in $(xdotool search --onlyvisible --maxdepth 1 --classname ''); do [ "$(xdotool getwindowname "$box")" != Vemba ] || return 0; done
+    box=
+    return 1
+}
+
+# boxed MENTIONS COMMAND...: whether the game that the command starts on the display ends as refused says, and shows the line in a box
+# until it is answered.
+boxed() {
+    "${@:2}" --data-dir "$work/data" >"$work/output" 2>&1 &
+    game=$! box=
+    await "the line shows in a box" box_or_gone && [ -n "$box" ] && xdotool windowfocus --sync "$box" key Return &&
+        await "the box is answered" is_gone || return 1
+    local code=0
+    wait "$game" || code=$?
+    game=
+    [ $code -ne 0 ] && [ "$(wc -l <"$work/output")" -eq 1 ] && grep -qF "$1" "$work/output"
+}
+
 # Wayland's libraries speak up wherever they look for a display in vain, unless the game leaves them alone.
 check_without_display() {
     # grep reads to the end: one that quit at the first match would break the pipe, and the check with it.
@@ -177,10 +200,10 @@ check_without_display() {
 check_settings() {
     local copy=$work/copy
     cp -R "$(dirname "$program")" "$copy"
-    for settings in '{ "VERSOIN": 1 }' '{ "CachedConfig": { "port": "x" } }' '{ "LANGUAGE": ' ''; do
+    for settings in '{ "VERSOIN": 1 }' '{ "CachedConfig": { "port": "x" } }' '{ "LANGUAGE": "7" }' '{ "LANGUAGE": ' ''; do
         printf '%s' "$settings" >"$copy/appsettings.json"
         [ -n "$settings" ] || rm "$copy/appsettings.json"
-        refused appsettings.json "$copy/Vemba" || fail "the settings \"$settings\" were not refused in one line"
+        boxed appsettings.json "$copy/Vemba" || fail "the settings \"$settings\" were not refused in one line, and in a box"
     done
 
     # A configuration that cannot be fetched gives way to the built-in one, to which the file adds a port.
@@ -197,6 +220,7 @@ VEMBA_OPENGL=1 check "the CPU" --software
 VEMBA_OPENGL=1 SDL_OPENGL_LIBRARY=missing.so check "the CPU"
 check_without_display
 check_settings
-check_play
+check_play "the CPU"
+VEMBA_OPENGL=1 check_play OpenGL
 echo "The window draws and closes cleanly on the processor, with OpenGL, with --software and without OpenGL, reads its settings,"
-echo "and the server took a card played in it and logged where it could not save."
+echo "and the server took a card played in it on the processor and with OpenGL, and logged where it could not save."

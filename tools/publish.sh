@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds to artifacts/dist/RUNTIME. Usage: tools/publish.sh [RUNTIME...]
-# A build for the system that this runs on is compiled to native code; one for another system is ReadyToRun.
+# A build for the system that this runs on is compiled to native code; one for another system is ReadyToRun, trimmed as native code is
+# (src/Vemba.Desktop/AheadOfTime.props).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

@@ -165,7 +165,7 @@ public sealed class ServerClient : IDisposable
 
     private void CompleteHandshake(ServerObject reply, Link link)
     {
-        if (ErrorText.TryRead(reply, out _, out var error))
+        if (ErrorText.TryRead(reply, out _, out var error, out _))
         {
             Close(ConnectionLostReason.Unknown, error);
             return;

@@ -4,7 +4,11 @@ namespace Vemba.Net;
 public abstract record ServerEvent;
 
 /// <summary>A refused request: a <see cref="ServerErrorCode"/> and its text.</summary>
-public abstract record ServerErrorEvent(short ErrorCode, string ErrorMessage) : ServerEvent;
+public abstract record ServerErrorEvent(short ErrorCode, string ErrorMessage) : ServerEvent
+{
+    /// <summary>What the server said to fill the text with, as it sent it.</summary>
+    public IReadOnlyList<string> Details { get; init; } = [];
+}
 
 /// <summary>An attempt to connect has ended.</summary>
 public sealed record ConnectionEvent(bool Success) : ServerEvent;

@@ -83,7 +83,26 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "CachedConfig": "127.0.0.1" }""")]
     [InlineData("""{ "LANGUAGE": "Klingon" }""")]
     [InlineData("""{ "UseCustomLogin": [true] }""")]
+    [InlineData("""{ "LANGUAGE": "7" }""")]
+    [InlineData("""{ "LANGUAGE": "-1" }""")]
+    [InlineData("""{ "LANGUAGE": "Turkish,English" }""")]
+    [InlineData("""{ "LANGUAGE": "Auto, Turkish" }""")]
+    [InlineData("""{ "CustomLoginInfo": { "Type": "GUEST,KELVARIN" } }""")]
+    [InlineData("""{ "CachedConfig": { "port": 0 } }""")]
+    [InlineData("""{ "CustomConfig": { "port": 65536 } }""")]
+    [InlineData("""{ "CustomConfig": { "port": -9933 } }""")]
     public void Malformed_settings_are_refused_in_one_line(string json) => AssertRefused(() => ReadSettings(json), SettingsFile.Name);
+
+    [Theory]
+    [InlineData("""{ "LANGUAGE": "2", "CachedConfig": { "port": 1 }, "CustomConfig": { "port": 65535 } }""", 1, 65535)]
+    [InlineData("""{ "LANGUAGE": " english ", "CachedConfig": { "port": "9934" } }""", 9934, 9933)]
+    public void An_enumerated_value_may_be_its_name_or_its_number_and_a_port_any_from_1_to_65535(string json, int cached, int custom)
+    {
+        var settings = ReadSettings(json);
+
+        Assert.Equal(
+            (SOManager.KelvarinLanguage.English, cached, custom), (settings.LANGUAGE, settings.CachedConfig.port, settings.CustomConfig.port));
+    }
 
     [Fact]
     public void Missing_settings_are_refused_in_one_line() => AssertRefused(() => SettingsFile.Read(_folder[SettingsFile.Name]), SettingsFile.Name);

@@ -44,6 +44,21 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void The_second_press_of_a_double_click_reaches_only_what_the_first_did()
+    {
+        var sheet = Show(Button("sheet").Hidden().OnLayer(1));
+        Show(Button("offer")).Clicked += () => sheet.Active = true;
+
+        DoubleClick();
+        Assert.Equal(["offer"], Calls);
+        DoubleClick();
+        Assert.Equal(["offer", "sheet", "sheet"], Calls);
+
+        void DoubleClick() =>
+            Send(new PointerPressed(Middle), new PointerReleased(Middle), new PointerPressed(Middle, Clicks: 2), new PointerReleased(Middle));
+    }
+
+    [Fact]
     public void No_click_comes_from_a_release_elsewhere_or_under_a_disabled_parent()
     {
         Show(Button("behind"));

@@ -61,7 +61,10 @@ public sealed class ModerationTests : IDisposable
         _root.Send("$BUFS", Ban(minutes: 60));
 
         Assert.Equal(ConnectionLostReason.Ban, _player.Events.OfType<ConnectionLostEvent>().Single().Reason);
-        Assert.True(_root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS").GetBool("isBanned"));
+        var lookup = _root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS");
+        Assert.True(lookup.GetBool("isBanned"));
+        var row = lookup.GetArray("banList")!.Objects.Single();
+        Assert.Equal(("Küfür", TimeSpan.FromMinutes(60)), (row.GetUtfString("reason"), Date(row, "until") - Date(row, "date")));
         _test.Restart();
         AssertBanned(_test.Return(_name));
         _test.Clock.Advance(TimeSpan.FromMinutes(60));
@@ -79,12 +82,31 @@ public sealed class ModerationTests : IDisposable
         Assert.Equal(("$SM", ConnectionLostReason.Kick), (notice.Command, _player.Events.OfType<ConnectionLostEvent>().Single().Reason));
         Assert.Contains("10 dakika", notice.Parameters.GetUtfString("message"));
         AssertBanned(_test.Return(_name));
-        Assert.True(_root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS").GetBool("isBanned"));
+        var lookup = _root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS");
+        Assert.True(lookup.GetBool("isBanned"));
+        Assert.Equal((true, "Misafir_1001"), BanRows(lookup).Single());
+        var row = lookup.GetArray("banList")!.Objects.Single();
+        Assert.Equal(("Sistemden atıldı", TimeSpan.FromMinutes(10)), (row.GetUtfString("reason"), Date(row, "until") - Date(row, "date")));
 
-        _test.Clock.Advance(TimeSpan.FromMinutes(minutesLater));
+        // The refusal says how long the kick has to run, so the client need not call it a ban.
+        _test.Clock.Advance(TimeSpan.FromMinutes(6.5));
+        Assert.Equal(
+            [$"Misafir_{_name}", "4"], Assert.Single(_test.Return(_name).Events.OfType<LoginErrorEvent>()).Details);
+
+        _test.Clock.Advance(TimeSpan.FromMinutes(Math.Max(0, minutesLater - 6.5)));
         if (minutesLater == 0)
             _root.Send("$BUFS", Ban(minutes: 0));
         Assert.Equal(_name, _test.Return(_name).Name);
+        Assert.Equal(minutesLater == 0 ? [(true, "Misafir_1001"), (false, "Misafir_1001")] : [(true, "Misafir_1001")],
+            BanRows(_root.Send("$GUCS", new() { { "name", _name } }).Last("$GUCS")));
+    }
+
+    [Fact]
+    public void A_ban_over_a_kick_is_refused_as_a_ban()
+    {
+        _root.Send("$KUFS", new() { { "kickedId", _name } }).Send("$BUFS", Ban(minutes: 60));
+
+        Assert.Equal([$"Misafir_{_name}"], Assert.Single(_test.Return(_name).Events.OfType<LoginErrorEvent>()).Details);
     }
 
     [Fact]
@@ -114,9 +136,7 @@ public sealed class ModerationTests : IDisposable
 
         _root.Send("$RBU", new() { { "name", moderator.Name } }).Send("$GUCS", new() { { "name", _name } });
 
-        Assert.Equal(
-            [(true, $"Misafir_{moderator.Name}"), (false, "Misafir_1001")],
-            _root.Last("$GUCS").GetArray("banList")!.Objects.Select(entry => (entry.GetBool("isBan"), entry.GetUtfString("name"))));
+        Assert.Equal([(true, $"Misafir_{moderator.Name}"), (false, "Misafir_1001")], BanRows(_root.Last("$GUCS")));
         Assert.Equal(_name, _test.Return(_name).Name);
         AssertBanned(_test.Return(other));
     }
@@ -142,6 +162,12 @@ public sealed class ModerationTests : IDisposable
         Assert.Equal((true, false), (_root.Client.IsConnected, _player.Client.IsConnected));
         Assert.True(_test.Return(_name).Client.JoinedRooms.Single().Variables.GetBool("isUpdate"));
     }
+
+    private static DateTime Date(ServerObject row, string key) =>
+        DateTime.ParseExact(row.GetUtfString(key)!, "dd.MM.yyyy HH:mm", CultureInfo.InvariantCulture);
+
+    private static IEnumerable<(bool, string?)> BanRows(ServerObject lookup) =>
+        lookup.GetArray("banList")!.Objects.Select(entry => (entry.GetBool("isBan"), entry.GetUtfString("name")));
 
     private static void AssertBanned(Player player) =>
         Assert.Equal(ServerErrorCode.UserBanned, player.Events.OfType<LoginErrorEvent>().Single().ErrorCode);

@@ -5,6 +5,7 @@ namespace Vemba.LocalServer.Tests;
 public sealed class SignUpTests : IDisposable
 {
     private const string Password = "çok gizli";
+    private const int StampLength = 15;
 
     private readonly TestServer _test = new(options => options with { PasswordIterations = 10 });
 
@@ -29,6 +30,11 @@ public sealed class SignUpTests : IDisposable
         Assert.Equal("ayse@example.com", member.Last("$S").GetUtfString("email"));
         Assert.Null(_test.Connect().LogIn("Ayşe", "isGuest").Client.MySelf);
         Assert.DoesNotContain("gizli", File.ReadAllText(_test.Folder["accounts.json"]) + string.Concat(_test.Log.Lines));
+
+        // The client tells a new member to look for a mail, so there is one.
+        var welcome = File.ReadAllText(Assert.Single(Mails()));
+        Assert.StartsWith("To: ayse@example.com\nSubject: Vemba üyeliği", welcome, StringComparison.Ordinal);
+        Assert.Contains("\"Ayşe\" kullanıcı adıyla üyeliğiniz tamamlandı", welcome, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -67,7 +73,7 @@ public sealed class SignUpTests : IDisposable
     }
 
     [Fact]
-    public void A_password_reset_lands_in_the_mailbox_and_its_password_replaces_the_old_once_used()
+    public void A_password_reset_lands_in_the_mailbox_for_its_owner_alone_and_its_password_replaces_the_old_once_used()
     {
         SignUp(_test.Guest().Send("$CAPTCHA"));
         var guest = _test.Guest();
@@ -76,18 +82,68 @@ public sealed class SignUpTests : IDisposable
         Assert.Equal(3, Reset(guest, "ayse@example.com", "Veli"));
         Assert.Equal(4, Reset(guest, "AYSE@example.com"));
 
-        var mail = Assert.Single(Directory.GetFiles(_test.Folder["mailbox"]));
+        var mail = Mails()[^1];
         Assert.Contains(_test.Log.Lines, line => line.Contains(mail, StringComparison.Ordinal));
-        var password = File.ReadAllText(mail).Split("şifresi: ")[1].Split('\n')[0];
+        Assert.DoesNotContain(_test.Log.Lines, line => line.Contains('@', StringComparison.Ordinal));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(mail));
+        var password = MailedPassword(mail);
         Assert.StartsWith("To: ayse@example.com", File.ReadAllText(mail));
-        Assert.NotNull(_test.Connect().LogIn("Ayşe", null, Password).Client.MySelf);
-        Assert.NotNull(_test.Connect().LogIn("ayşe", null, password).Client.MySelf);
-        Assert.Null(_test.Connect().LogIn("Ayşe", null, Password).Client.MySelf);
+        Assert.NotNull(LogIn(password));
+        Assert.Null(LogIn(Password));
         Assert.DoesNotContain(password, File.ReadAllText(_test.Folder["accounts.json"]) + string.Concat(_test.Log.Lines));
-
-        int Reset(Player player, string email, string name = "AYŞE") =>
-            player.Send("$FP", new() { { "u", name }, { "e", email } }).Last("$SM").GetInt("ecode");
     }
+
+    [Theory]
+    [InlineData("a day later", false)]
+    [InlineData("after a login with the old password", false)]
+    [InlineData("after a second reset a minute later", false)]
+    [InlineData("after a second reset within the minute", true)]
+    public void A_mailed_password_is_good_for_a_day_and_only_until_a_login_or_the_next_reset(string when, bool isGood)
+    {
+        SignUp(_test.Guest().Send("$CAPTCHA"));
+        var guest = _test.Guest();
+        Assert.Equal(4, Reset(guest, "ayse@example.com"));
+        var mailed = MailedPassword(Mails()[^1]);
+
+        switch (when)
+        {
+            case "a day later":
+                _test.Clock.Advance(TimeSpan.FromDays(1));
+                break;
+            case "after a login with the old password":
+                Assert.NotNull(LogIn(Password));
+                break;
+            case "after a second reset a minute later":
+                _test.Clock.Advance(TimeSpan.FromMinutes(1));
+                Assert.Equal(4, Reset(guest, "ayse@example.com"));
+                Assert.NotNull(LogIn(MailedPassword(Mails()[^1])));
+                break;
+            default:
+                _test.Clock.Advance(TimeSpan.FromSeconds(59));
+                Assert.Equal(3, Reset(guest, "ayse@example.com"));
+                Assert.Contains("Bir dakika sonra", guest.Last("$SM").GetUtfString("message"), StringComparison.Ordinal);
+                break;
+        }
+
+        Assert.Equal(isGood, LogIn(mailed) is not null);
+    }
+
+    /// <summary>Oldest first: a file is named for its second, and a later one of the same second has a number added.</summary>
+    private string[] Mails() =>
+    [
+        .. Directory.GetFiles(_test.Folder["mailbox"])
+            .OrderBy(path => Path.GetFileName(path)[..StampLength], StringComparer.Ordinal)
+            .ThenBy(path => path.Length)
+            .ThenBy(path => path, StringComparer.Ordinal),
+    ];
+
+    private static string MailedPassword(string mail) => File.ReadAllText(mail).Split("şifresi: ")[1].Split('\n')[0];
+
+    private ServerUser? LogIn(string password) => _test.Connect().LogIn("Ayşe", null, password).Client.MySelf;
+
+    private static int Reset(Player player, string email, string name = "AYŞE") =>
+        player.Send("$FP", new() { { "u", name }, { "e", email } }).Last("$SM").GetInt("ecode");
 
     private int SignUp(Player guest, string? key = null, string? value = null)
     {

@@ -68,7 +68,7 @@ public sealed class TableTests
         Assert.DoesNotContain(visitor.Events, heard => heard is RoomJoinEvent or UserExitRoomEvent { User.IsItMe: true });
         Assert.Equal((3, 3), (visitor.Seat, visitor.Game!.Variables.GetInt("rosi")));
         Assert.Equal(visitor.Hand.Cards[3], visitor.Last("$SHG").GetIntArray("myc"));
-        Assert.Equal("Masaya oturdunuz. İyi oyunlar!", visitor.Last("$SM").GetUtfString("message"));
+        Assert.DoesNotContain("$SM", visitor.Commands);
         Assert.Equal(TestServer.StartingChips - 1000, visitor.Chips);
 
         visitor.Leave();
@@ -142,6 +142,32 @@ public sealed class TableTests
 
         Assert.EndsWith("yanıt vermedi.", first.Last("$SM").GetUtfString("message"));
         Assert.EndsWith("kabul etmedi.", second.Last("$SM").GetUtfString("message"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_invitation_accepted_after_its_table_filled_or_its_inviter_left_says_so_and_seats_nobody(bool fills)
+    {
+        using var test = new TestServer();
+        var owner = test.InSalon().Create();
+        var guest = test.InSalon();
+        Invite(owner, guest);
+        test.InSalon().Sit(owner, 2);
+        if (fills)
+            new[] { 3, 4 }.ToList().ForEach(seat => test.InSalon().Sit(owner, seat));
+        else
+            owner.Leave();
+
+        guest.Send(Accept(guest));
+
+        Assert.Null(guest.Game);
+        Assert.Equal(
+            fills ? "Davet edildiğiniz masada boş yer kalmadı." : $"{Screen(owner)} masadan ayrıldı. Bu davet artık geçerli değil.",
+            guest.Last("$SM").GetUtfString("message"));
+        Assert.Equal(
+            fills ? [$"{Screen(guest)} davetinizi kabul etti, ancak masada boş yer kalmadı."] : [],
+            owner.All("$SM").Select(notice => notice.GetUtfString("message")).Where(text => text!.Contains("davet")));
     }
 
     private static Player Invite(Player owner, params Player[] guests) =>

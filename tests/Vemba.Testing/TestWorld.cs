@@ -51,6 +51,9 @@ public sealed class TestWorld : IDisposable
     /// <summary>Takes the place of <see cref="Billing"/>.</summary>
     public IBilling? RealBilling { get; init; }
 
+    /// <summary>Takes the place of <see cref="Ads"/>.</summary>
+    public IAdNetwork? RealAds { get; init; }
+
     public MemorySecrets Secrets { get; } = new();
     public FakeFacebook Facebook { get; } = new();
     public MemoryNetwork Network { get; }
@@ -105,7 +108,7 @@ public sealed class TestWorld : IDisposable
         Browser = Browser,
         Billing = RealBilling ?? Billing,
         Radio = Radio,
-        Ads = Ads,
+        Ads = RealAds ?? Ads,
         Push = Push,
         AppEvents = AppEvents,
     };

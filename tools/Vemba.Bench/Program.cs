@@ -32,7 +32,7 @@ try
 }
 catch (StartupException error)
 {
-    Console.WriteLine($"Only \"growth\" can be measured without a display and OpenGL (try xvfb-run -a): {error.Message}");
+    Console.WriteLine($"Only \"growth\" can be measured without a display (try xvfb-run -a): {error.Message}");
     isComplete = chosen.RemoveAll(benchmark => benchmark.NeedsDisplay) == 0;
 }
 

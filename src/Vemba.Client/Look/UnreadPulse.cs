@@ -1,22 +1,31 @@
 namespace Vemba.Client.Look;
 
 /// <summary>
-/// Makes the control that holds it pulse while what the control opens has a line that the player has not seen.
-/// It rests while the control is out of sight, and picks up again when the control is shown.
+/// A bright dot on the corner of the control that holds it, which beats while what the control opens has a line that the player
+/// has not seen. The control itself keeps its look, so that it never reads as disabled. The beat rests while the control is out of
+/// sight, and picks up again when the control is shown.
 /// </summary>
 public sealed class UnreadPulse : Node
 {
-    private const float LowAlpha = 0.5f;
-    private const float PulseSeconds = 0.5f;
-    private const float SettleSeconds = 0.2f;
+    private const float DotSize = 18;
+    private const float Ring = 3;
+    private const float Overhang = 5;
+    private const float BeatScale = 1.3f;
+    private const float BeatSeconds = 0.5f;
+
+    private readonly Node _dot = new Box(Theme.Cream, DotSize / 2) { new Box(Theme.CoralDeep, DotSize / 2 - Ring).Fill(Ring) }.Sized(DotSize);
 
     public UnreadPulse()
     {
-        Floating = true;
         IgnoresPointer = true;
+        this.Float(Anchor.TopRight, Overhang, Overhang).Sized(DotSize);
+        Add(_dot.Hidden());
     }
 
     public bool IsOn { get; private set; }
+
+    /// <summary>Whether the dot can be seen now.</summary>
+    public bool IsLit => _dot.IsShown;
 
     public void Set(bool on)
     {
@@ -34,15 +43,7 @@ public sealed class UnreadPulse : Node
 
     private void Restart()
     {
-        if (Parent is not { } control)
-            return;
-
-        control.KillTweens();
-        if (!IsShown || IsOn)
-            control.Alpha = 1;
-        if (IsShown && IsOn)
-            control.FadeTo(LowAlpha, PulseSeconds).Loop(yoyo: true);
-        else if (control.Alpha < 1)
-            control.FadeTo(1, SettleSeconds);
+        _dot.Active = IsOn;
+        _dot.Beckon(IsOn && IsShown, () => _dot.ScaleTo(BeatScale, BeatSeconds).Loop(yoyo: true));
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Net;
 using Microsoft.Extensions.Configuration;
 using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Ads;
@@ -72,7 +73,7 @@ internal static class SettingsFile
     private static ConfigVO ReadConfig(Section part, ConfigVO built) => part.Done(built with
     {
         host = part.Text(nameof(built.host), built.host),
-        port = part.Number(nameof(built.port), built.port),
+        port = part.Port(nameof(built.port), built.port),
         zone = part.Text(nameof(built.zone), built.zone),
         root_path = part.Text(nameof(built.root_path), built.root_path),
     });
@@ -102,17 +103,20 @@ internal static class SettingsFile
         [return: NotNullIfNotNull(nameof(fallback))]
         public string? Text(string key, string? fallback) => Value(key) ?? fallback;
 
-        public int Number(string key, int fallback) => Value(key) is not { Length: > 0 } text ? fallback
-            : int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number
-            : throw Refused(key, text, "a whole number");
+        public int Number(string key, int fallback) => Whole(key, fallback, int.MinValue, int.MaxValue, "a whole number");
+
+        public int Port(string key, int fallback) =>
+            Whole(key, fallback, IPEndPoint.MinPort + 1, IPEndPoint.MaxPort, $"a port from 1 to {IPEndPoint.MaxPort}");
 
         public bool Switch(string key, bool fallback) => Value(key) is not { Length: > 0 } text ? fallback
             : bool.TryParse(text, out var value) ? value
             : throw Refused(key, text, "true or false");
 
+        /// <summary>One of the values, by its name or its number: names are not joined as flags, and no other number is taken.</summary>
         public T Choice<T>(string key, T fallback)
             where T : struct, Enum => Value(key) is not { Length: > 0 } text ? fallback
-            : Enum.TryParse<T>(text, ignoreCase: true, out var value) ? value
+            : !text.Contains(',', StringComparison.Ordinal) && Enum.TryParse<T>(text, ignoreCase: true, out var value)
+                && Enum.IsDefined(value) ? value
             : throw Refused(key, text, string.Join(" or ", Enum.GetNames<T>()));
 
         /// <summary>Null when the file leaves the object out.</summary>
@@ -143,6 +147,15 @@ internal static class SettingsFile
             _read.Add(key);
             var value = values.GetSection(key);
             return value.GetChildren().Any() ? throw new FormatException($"{path}{key} must be a single value.") : value.Value;
+        }
+
+        private int Whole(string key, int fallback, int least, int most, string wanted)
+        {
+            if (Value(key) is not { Length: > 0 } text)
+                return fallback;
+            return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+                ? number
+                : throw Refused(key, text, wanted);
         }
 
         private FormatException Refused(string key, string text, string wanted) => new($"{path}{key} must be {wanted}, not \"{text}\".");

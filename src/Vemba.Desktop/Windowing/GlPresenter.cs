@@ -29,15 +29,21 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public string Name => "OpenGL";
 
-    /// <summary>What draws for OpenGL: a graphics card's name, or one of Mesa's rasterisers on the CPU.</summary>
+    /// <inheritdoc cref="CurrentRenderer"/>
     public string Renderer
     {
         get
         {
             SDL_GL_MakeCurrent(_window, _gl);
-            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-            return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+            return CurrentRenderer();
         }
+    }
+
+    /// <summary>What draws for the current OpenGL context: a graphics card's name, or one of Mesa's rasterisers on the CPU.</summary>
+    public static string CurrentRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
     /// <summary>Call before the window is made.</summary>

@@ -54,6 +54,14 @@ internal sealed unsafe partial class SdlWindow
     /// <exception cref="StartupException">There is no display.</exception>
     public static void StartVideo(string title)
     {
+        if (!StartsVideo(title))
+            throw new StartupException("Vemba needs a graphical desktop, and found no display.");
+        SDL_DisableScreenSaver();
+    }
+
+    /// <summary>Whether there is a display to show things on. Where there is, SDL's video stays started.</summary>
+    public static bool StartsVideo(string title)
+    {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -68,9 +76,7 @@ internal sealed unsafe partial class SdlWindow
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDrivers().Where(driver => driver != "wayland")));
 
         // Without a display SDL falls back to a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("Vemba needs a graphical desktop, and found no display.");
-        SDL_DisableScreenSaver();
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
     }
 
     private static bool NamesWaylandDisplay() =>

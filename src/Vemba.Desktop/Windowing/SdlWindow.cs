@@ -37,6 +37,9 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public IClipboard Clipboard { get; } = new SdlClipboard();
 
+    /// <summary>What draws the frames: the processor, or OpenGL and its renderer.</summary>
+    public string Presenter => _presenter is GlPresenter gl ? $"{gl.Name} ({gl.Renderer})" : _presenter.Name;
+
     public Vector2 PixelSize
     {
         get

@@ -23,6 +23,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
     public double LastTime { get; set; }
 
     /// <summary>Waits for the pixels. Given a graphics card, a large picture moves there rather than being held twice.</summary>
+    /// <remarks>Call it, and <see cref="Dispose"/>, on the thread that draws: a graphics card's pictures belong to that one.</remarks>
     public SKImage ImageFor(GRContext? gpu)
     {
         _image ??= _making!.GetAwaiter().GetResult();
@@ -30,7 +31,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
         var shouldMove = IsLarge && gpu is not null && !_image.IsTextureBacked;
         if (shouldMove && _image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } moved)
         {
-            _image.Dispose();
+            LetGo(Task.FromResult(_image));
             _image = moved;
         }
 
@@ -80,11 +81,16 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, float radius) : IDispo
     {
         _tinted?.Dispose();
 
-        // The pixels are let go once nothing reads them: a tinted copy may still be being made from them.
-        var plain = _image is { } image ? Task.FromResult(image) : _making;
-        if (plain is null)
-            return;
+        // Skia keeps its books of a graphics card's pictures for the thread that draws alone, which is this one; nothing else reads them.
+        if (_image is { IsTextureBacked: true } moved)
+            moved.Dispose();
+        else if ((_image is { } image ? Task.FromResult(image) : _making) is { } plain)
+            LetGo(plain);
+    }
 
+    /// <summary>Lets the pixels on the processor go once nothing reads them: a tinted copy may still be being made from them.</summary>
+    private void LetGo(Task<SKImage> plain)
+    {
         Task read = _tinted?.Making is { IsCompleted: false } reading ? Task.WhenAll(plain, reading) : plain;
         read.ContinueWith(_ =>
         {

@@ -19,6 +19,13 @@ public sealed class InputRouter
 
     public Cursor Cursor => _pointer.Cursor;
     public IFocusable? Focused => _keyboard.Target;
+
+    /// <summary>
+    /// Where the player's attention is: the node under the last press, or the field that has had the keyboard since. A window
+    /// that stands beside the screen in use, rather than over it, answers keys only while it holds this.
+    /// </summary>
+    public Node? Attended => _keyboard.Attended;
+
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
     /// <summary>Queues input for the next frame.</summary>

@@ -9,6 +9,9 @@ internal sealed class KeyboardFocus(Stage stage)
 
     public IFocusable? Target => _node as IFocusable;
 
+    /// <summary>What the player last pressed or typed in: the node under the last press, or the field that last got the keyboard.</summary>
+    public Node? Attended { get; set; }
+
     public void GiveTo(IFocusable? target)
     {
         var previous = Target;
@@ -23,6 +26,7 @@ internal sealed class KeyboardFocus(Stage stage)
             return;
 
         _node = target as Node;
+        Attended = _node ?? Attended;
         target?.OnFocusChanged(true);
     }
 

@@ -1,4 +1,5 @@
 using Vemba.Engine.Scene;
+using Vemba.Engine.Widgets;
 
 namespace Vemba.Engine.Input;
 
@@ -11,6 +12,7 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
     private bool _isInside;
     private Node? _hovered;
     private Gesture? _gesture;
+    private Node? _lastPressed;
 
     public Cursor Cursor => _hovered is IPointerHandler handler && _hovered.IsInteractable ? handler.Cursor : Cursor.Arrow;
 
@@ -27,12 +29,20 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
     {
         Cancel();
         Move(position);
-        _pointer = new(position, position, clicks);
         var handler = stage.Input.HandlerAt(position);
-        _gesture = new(stage.HitTest(position), handler);
 
-        // A button leaves the focus where it is, so that typing can go on after "send".
-        if (handler is null)
+        // The later presses of a double click are the first one's: a button that its click has just put under the pointer,
+        // such as a sheet's, must not get them.
+        if (clicks > 1 && handler != _lastPressed)
+            return;
+        _lastPressed = handler;
+        _pointer = new(position, position, clicks);
+        _gesture = new(stage.HitTest(position), handler);
+        keyboard.Attended = _gesture.Hit;
+
+        // A button leaves the focus where it is, so that typing can go on after "send"; a button of another screen takes it, since
+        // the player has turned to that screen and its keys.
+        if (handler is null || (handler is not IFocusable && !OnOneScreen(handler, keyboard.Target as Node)))
             keyboard.GiveTo(null);
         else if (handler is IFocusable field)
             keyboard.GiveTo(handler.IsInteractable ? field : null);
@@ -67,6 +77,8 @@ internal sealed class PointerTracker(Stage stage, KeyboardFocus keyboard)
         Tell(previous, PointerAction.Exit, _pointer);
         Tell(_hovered, PointerAction.Enter, _pointer);
     }
+
+    private static bool OnOneScreen(Node node, Node? other) => other is null || node.Nearest<IKeyedScreen>() == other.Nearest<IKeyedScreen>();
 
     /// <summary>The first handler from that node towards the root that accepts.</summary>
     private static Node? OfferUpwards<THandler>(Node? start, Func<THandler, bool> accepts)

@@ -111,13 +111,24 @@ public sealed class Stage : IDisposable
     /// <summary>Makes the next draw a whole one, for a host whose canvas has lost its pixels.</summary>
     public void DamageAll() => _drawList.AddDamage(SKRect.Create(Size.X, Size.Y));
 
-    /// <summary>A picture of the whole window as it is now.</summary>
+    /// <summary>A picture of the whole window as it is now, in memory. Call it on the thread that draws.</summary>
     public Texture Capture()
     {
         Rebuild();
         var area = SKRectI.Create((int)Size.X, (int)Size.Y);
-        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         PrepareToDraw();
+
+        // Where a graphics card draws, the large pictures live there, and only this thread may touch them: so the capture is painted
+        // there, at once, and then read back.
+        if (_rasters.Gpu is { } gpu)
+        {
+            using var drawn = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888));
+            _painter.Paint(drawn.Canvas, area, _drawList.Items);
+            using var shot = drawn.Snapshot();
+            return new(shot.ToRasterImage(ensurePixelData: true));
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         _painter.Paint(_capturer.Begin(surface), area, _drawList.Items);
         _capturer.End(area);
         return new(surface.Snapshot());

@@ -38,8 +38,14 @@ public sealed class Account
 
     public string? PasswordHash { get; set; }
 
-    /// <summary>The password that a reset mailed. It takes the old one's place when it is first used, and until then both are good.</summary>
+    /// <summary>
+    /// The password that a reset mailed. It takes the old one's place when it is first used, and until then both are good; a login
+    /// with either ends it, and so does a day.
+    /// </summary>
     public string? ResetPasswordHash { get; set; }
+
+    /// <summary>When the last reset was mailed. A reset from before this was kept has run out.</summary>
+    public DateTimeOffset? ResetPasswordSentAt { get; set; }
 
     /// <summary>A digest of the token that a Facebook account signs in with.</summary>
     public string? TokenDigest { get; set; }

@@ -23,5 +23,5 @@ public sealed record Ban(string By, DateTimeOffset Until, string Reason)
     public bool Holds(DateTimeOffset now) => now < Until;
 }
 
-/// <summary>A ban imposed or lifted, with the screen name of whoever did it.</summary>
-public sealed record BanEvent(bool IsBan, string By, DateTimeOffset At);
+/// <summary>A ban or a kick imposed, or one lifted, with the screen name of whoever did it; an imposed one says why and until when.</summary>
+public sealed record BanEvent(bool IsBan, string By, DateTimeOffset At, string Reason = "", DateTimeOffset? Until = null);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Vemba.LocalServer.Accounts;
@@ -16,6 +17,9 @@ internal sealed class Authenticator(World world)
     private const string PasswordKey = "password";
     private const string GuestPrefix = "Misafir_";
     private const string FacebookPrefix = "Oyuncu_";
+
+    /// <summary>How long a mailed password stays good, unused.</summary>
+    private static readonly TimeSpan ResetPasswordLifetime = TimeSpan.FromDays(1);
 
     private readonly AccountStore _accounts = world.Accounts;
 
@@ -41,24 +45,38 @@ internal sealed class Authenticator(World world)
             null => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UnknownUser, name),
             { Kind: AccountKind.Portal } when !IsPassword(account, details.GetUtfString(PasswordKey) ?? "") =>
                 ServerMessage.Error(ServerAction.Login, ServerErrorCode.WrongPassword, name),
-            _ when IsBanned(account) => Banned(account.ScreenName),
+            _ when IsBanned(account) => Banned([account.ScreenName, .. KickMinutesLeft(account)]),
             _ => null,
         };
         return account is not null && refusal is null;
     }
 
     /// <summary>Whether the password is the account's, or the one that a reset mailed, which then becomes the account's.</summary>
+    /// <remarks>Either ends the reset: a mailed password that lay about for good would be a second key to the account.</remarks>
     private bool IsPassword(Account account, string password)
     {
+        var reset = world.Now < account.ResetPasswordSentAt + ResetPasswordLifetime ? account.ResetPasswordHash : null;
         if (PasswordHasher.Verify(password, account.PasswordHash))
+        {
+            EndReset(account);
             return true;
-        if (!PasswordHasher.Verify(password, account.ResetPasswordHash))
+        }
+
+        if (!PasswordHasher.Verify(password, reset))
             return false;
 
-        account.PasswordHash = account.ResetPasswordHash;
+        account.PasswordHash = reset;
+        EndReset(account);
+        return true;
+    }
+
+    private void EndReset(Account account)
+    {
+        if (account.ResetPasswordHash is null)
+            return;
+
         account.ResetPasswordHash = null;
         _accounts.MarkChanged();
-        return true;
     }
 
     /// <summary>Whether the server was started with this account as its root.</summary>
@@ -69,7 +87,18 @@ internal sealed class Authenticator(World world)
     private static bool IsGuestLogin(ServerObject details) =>
         details.ContainsKey(GuestKey) ? details.GetBool(GuestKey) : !details.ContainsKey(PasswordKey);
 
-    private static ServerMessage Banned(params string[] name) => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned, name);
+    private static ServerMessage Banned(params string[] details) => ServerMessage.Error(ServerAction.Login, ServerErrorCode.UserBanned, details);
+
+    /// <summary>Where a kick alone keeps the account out, the refusal says for how many more minutes, so the player is not told of a ban.</summary>
+    private string[] KickMinutesLeft(Account account)
+    {
+        if (account.Bans.Kick is not { } kick || !kick.Holds(world.Now) || account.Bans.Account?.Holds(world.Now) == true
+            || (!account.IsStaff() && IsAddressBanned))
+            return [];
+
+        var minutes = Math.Max(1, (int)Math.Ceiling((kick.Until - world.Now).TotalMinutes));
+        return [minutes.ToString(CultureInfo.InvariantCulture)];
+    }
 
     /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
     private bool IsBanned(Account account) =>

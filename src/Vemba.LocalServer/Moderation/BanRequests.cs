@@ -35,7 +35,7 @@ internal sealed class BanRequests(World world) : IRequestGroup
             target.Bans.Address = ban;
         else
             target.Bans.Account = ban;
-        Record(staff, target, isBan: true);
+        Record(target, new BanEvent(IsBan: true, staff.ScreenName, world.Now, ban.Reason, ban.Until));
 
         foreach (var user in world.Users.All.Where(user => isAddress ? !user.Account.IsStaff() : user.Account == target).ToList())
             world.Eject(user, DisconnectionCode.Ban);
@@ -65,8 +65,8 @@ internal sealed class BanRequests(World world) : IRequestGroup
 
     private void LiftAccountBan(Account staff, Account target)
     {
-        if (target.Bans.Account?.Holds(world.Now) == true)
-            Record(staff, target, isBan: false);
+        if (target.Bans.ShutOut(world.Now))
+            Record(target, new BanEvent(IsBan: false, staff.ScreenName, world.Now));
         target.Bans.Account = target.Bans.Kick = null;
         world.Accounts.MarkChanged();
     }
@@ -74,13 +74,13 @@ internal sealed class BanRequests(World world) : IRequestGroup
     private void LiftAddressBan(Account staff, Account target)
     {
         if (target.Bans.Address?.Holds(world.Now) == true)
-            Record(staff, target, isBan: false);
+            Record(target, new BanEvent(IsBan: false, staff.ScreenName, world.Now));
         target.Bans.Address = null;
     }
 
-    private void Record(Account staff, Account target, bool isBan)
+    private void Record(Account target, BanEvent entry)
     {
-        target.Bans.History.Add(new BanEvent(isBan, staff.ScreenName, world.Now));
+        target.Bans.History.Add(entry);
         world.Accounts.MarkChanged();
     }
 }

@@ -33,7 +33,8 @@ internal sealed class LookupRequests(World world) : IRequestGroup
             { "isBan", entry.IsBan },
             { Name, entry.By },
             { "date", world.DateText(entry.At) },
-        }));
+        }.WithOptional("reason", entry.Reason is { Length: > 0 } reason ? reason : null)
+            .WithOptional("until", entry.Until is { } until ? world.DateText(until) : null)));
         user.Send(Details, reply);
         return null;
     }

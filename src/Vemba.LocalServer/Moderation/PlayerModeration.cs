@@ -16,6 +16,9 @@ internal sealed class PlayerModeration(World world) : IRequestGroup
     /// <summary>A kicked client logs in again at once by itself, so for these minutes it is refused as if banned.</summary>
     private const int KickedMinutes = 10;
 
+    /// <summary>What the ban history says of a kick. The staff's screens are in Turkish.</summary>
+    private const string KickReason = "Sistemden atıldı";
+
     private static Notice Kicked { get; } = new(
         $"Bir yönetici sizi sistemden attı. {KickedMinutes} dakika boyunca giriş yapamazsınız.",
         $"A moderator has removed you from the game. You cannot log in for {KickedMinutes} minutes.");
@@ -51,7 +54,8 @@ internal sealed class PlayerModeration(World world) : IRequestGroup
         if (world.Users.Find(target) is not { } user)
             return Notice.NoSuchUser;
 
-        target.Bans.Kick = new Ban(staff.UserName, world.Now.AddMinutes(KickedMinutes), "");
+        var kick = target.Bans.Kick = new Ban(staff.UserName, world.Now.AddMinutes(KickedMinutes), KickReason);
+        target.Bans.History.Add(new BanEvent(IsBan: true, staff.ScreenName, world.Now, kick.Reason, kick.Until));
         world.Accounts.MarkChanged();
         user.Notify(Kicked);
         world.Eject(user, DisconnectionCode.Kick);

@@ -14,17 +14,30 @@ internal sealed class Mailbox(ServerOptions options, TimeProvider clock, ILogger
 
     public string Folder { get; } = Path.Combine(options.DataDirectory, FolderName);
 
+    /// <summary>Only the server's own user may read a mail, as a password travels in one.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <returns>The message's file.</returns>
     public string Deliver(string to, string subject, string body)
     {
-        Directory.CreateDirectory(Folder);
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(Folder);
+        else
+            Directory.CreateDirectory(Folder, OwnerOnly | UnixFileMode.UserExecute);
+
         var stamp = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var path = Path.Combine(Folder, $"{stamp}.txt");
         for (var copy = 2; File.Exists(path); copy++)
             path = Path.Combine(Folder, string.Create(CultureInfo.InvariantCulture, $"{stamp}-{copy}.txt"));
 
-        File.WriteAllText(path, $"To: {to}\nSubject: {subject}\n\n{body}\n", Encoding.UTF8);
-        log.LogInformation("Mail to {Recipient} is in {Path}", to, path);
+        var file = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            file.UnixCreateMode = OwnerOnly;
+        using (var writer = new StreamWriter(path, Encoding.UTF8, file))
+            writer.Write($"To: {to}\nSubject: {subject}\n\n{body}\n");
+
+        // The address stays in the mail: a log is read more widely than the mailbox.
+        log.LogInformation("A mail is in {Path}", path);
         return path;
     }
 }

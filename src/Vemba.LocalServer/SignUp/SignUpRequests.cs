@@ -14,6 +14,9 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
     private const int ResetPasswordLength = 10;
     private const string ResetPasswordCharacters = "abcdefghjkmnpqrstuvwxyz23456789";
 
+    /// <summary>The shortest time between two resets of one account.</summary>
+    private static readonly TimeSpan ResetInterval = TimeSpan.FromMinutes(1);
+
     private readonly PasswordHasher _hasher = new(world.Options.PasswordIterations);
     private readonly Mailbox _mailbox = new(world.Options, world.Clock, world.Log);
 
@@ -36,6 +39,10 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
 
     private static Notice NoSuchMember => new(
         "Bu kullanıcı adı ve e-posta adresiyle kayıtlı bir üyelik yok.", "No member has that user name and e-mail address.");
+
+    private static Notice ResetTooSoon => new(
+        "Bu hesabın yeni şifresi az önce gönderildi. Bir dakika sonra tekrar deneyiniz.",
+        "A new password for this account has just been sent. Try again in a minute.");
 
     /// <summary>The client words the success itself.</summary>
     private static Notice PasswordSent => new("Şifre yenileme bilgileriniz gönderildi.", "Your new password has been sent.");
@@ -61,7 +68,7 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
         Conclude(user, refusal is null ? Outcome.SignedUp : Outcome.Refused, refusal ?? SignedUp);
     }
 
-    /// <summary>Mails a new password, which the old one stays good beside until it is used: anyone may ask for a reset.</summary>
+    /// <summary>Mails a new password, which the old one stays good beside until either is used: anyone may ask for a reset.</summary>
     private void ResetPassword(User user, ServerObject data)
     {
         var account = world.Accounts.FindByLoginName(data.GetUtfString("u")?.Trim() ?? "");
@@ -72,8 +79,16 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
             return;
         }
 
+        // Hashing holds up every game for a moment, so a stream of resets would stall them all.
+        if (world.Now < account.ResetPasswordSentAt + ResetInterval)
+        {
+            Conclude(user, Outcome.Refused, ResetTooSoon);
+            return;
+        }
+
         var password = RandomNumberGenerator.GetString(ResetPasswordCharacters, ResetPasswordLength);
         account.ResetPasswordHash = _hasher.Hash(password);
+        account.ResetPasswordSentAt = world.Now;
         world.Accounts.MarkChanged();
         _mailbox.Deliver(account.Email, user.ReadsTurkish ? "Vemba şifre yenileme" : "Vemba password reset", user.ReadsTurkish
             ? $"Merhaba {account.ScreenName},\n\n\"{account.LoginName}\" kullanıcı adınızın yeni şifresi: {password}\n\n"
@@ -107,6 +122,17 @@ internal sealed class SignUpRequests(World world) : IRequestGroup
         account.Email = form.Email;
         account.Gender = form.Gender;
         world.AccountChanged(account, UserVariables.ScreenName, UserVariables.Gender);
+        MailWelcome(user, account);
         return null;
     }
+
+    /// <summary>The client tells a new member of a mail that activates the membership. Here it is active at once, and the mail says so.</summary>
+    private void MailWelcome(User user, Account account) =>
+        _mailbox.Deliver(account.Email, user.ReadsTurkish ? "Vemba üyeliği" : "Vemba membership", user.ReadsTurkish
+            ? $"Merhaba {account.ScreenName},\n\n\"{account.LoginName}\" kullanıcı adıyla üyeliğiniz tamamlandı ve etkin. "
+                + "Bu sunucu üyelikleri kendisi onaylar: tıklanacak bir bağlantı yok, kullanıcı adınız ve şifrenizle giriş yapabilirsiniz.\n\n"
+                + "Bu üyeliği siz açmadıysanız bu iletiyi yok sayın."
+            : $"Hello {account.ScreenName},\n\nYour membership with the user name \"{account.LoginName}\" is complete and active. "
+                + "This server confirms memberships itself: there is no link to follow, and you can log in with your user name and password.\n\n"
+                + "If you did not sign up, ignore this message.");
 }

@@ -45,6 +45,14 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
     private static Notice Undeliverable(User invitee) => new(
         $"{invitee.Account.ScreenName} şu anda davetinizi alamıyor.", $"{invitee.Account.ScreenName} cannot take your invitation now.");
 
+    private static Notice InviterLeft(User inviter) => new(
+        $"{inviter.Account.ScreenName} masadan ayrıldı. Bu davet artık geçerli değil.",
+        $"{inviter.Account.ScreenName} has left the table. The invitation no longer holds.");
+
+    private static Notice FilledBeforeAccepted(User invitee) => new(
+        $"{invitee.Account.ScreenName} davetinizi kabul etti, ancak masada boş yer kalmadı.",
+        $"{invitee.Account.ScreenName} accepted your invitation, but the table has no free seat left.");
+
     /// <summary>Whether the invitee's client would show the invitation, and accepting it would seat them.</summary>
     private bool CanSeat(Table table, User inviter, User invitee) =>
         table.Seats.SeatOf(inviter) is not null
@@ -106,11 +114,20 @@ internal sealed class InvitationRequests(World world) : IRequestGroup
         if (!accepts)
             return null;
 
-        // The table is the one that was offered, whatever the answer names. Whoever invites usually wants a partner.
+        // The table is the one that was offered, whatever the answer names, and only while the inviter is at it.
         if (invitation.Table is not { } table || !world.Tables.All.Contains(table))
             return TableNotices.InvitationExpired;
-        var opposite = table.Seats.SeatOf(invitation.Inviter)?.Partner;
-        return table.Sit(invitee, opposite is { } seat && table.Seats.OpenSeats.Contains(seat) ? seat : null, invited: true);
+        if (table.Seats.SeatOf(invitation.Inviter) is not { } inviterSeat)
+            return InviterLeft(invitation.Inviter);
+        if (!table.Seats.OpenSeats.Any())
+        {
+            invitation.Inviter.Notify(FilledBeforeAccepted(invitee));
+            return TableNotices.InvitedTableFull;
+        }
+
+        // Whoever invites usually wants a partner.
+        var opposite = inviterSeat.Partner;
+        return table.Sit(invitee, table.Seats.OpenSeats.Contains(opposite) ? opposite : null, invited: true);
     }
 
     private void Conclude(int id, InvitationReply reply, ServerObject? parameters)

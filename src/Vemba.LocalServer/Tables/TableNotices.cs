@@ -20,11 +20,12 @@ internal static class TableNotices
 
     public static Notice InvitationExpired => new("Bu davet artık geçerli değil.", "That invitation is no longer valid.");
 
+    public static Notice InvitedTableFull => new(
+        "Davet edildiğiniz masada boş yer kalmadı.", "The table you were invited to has no free seat left.");
+
     public static Notice NoSpectatorPlace => new("Bu masada izleyici yeri yok.", "This table has no place for a spectator.");
 
     public static Notice TooFewChips => new("Puanınız bu masa için yeterli değil.", "You do not have enough chips for this table.");
-
-    public static Notice Seated => new("Masaya oturdunuz. İyi oyunlar!", "You have taken a seat. Enjoy the game!");
 
     public static Notice Kicked => new("Masadan çıkarıldınız.", "You have been removed from the table.");
 

@@ -63,17 +63,8 @@ internal sealed class TableRequests(World world) : IRequestGroup
         return data.GetBool("isSpectator") ? table.Watch(user) : table.Sit(user, SeatIn(data));
     }
 
-    /// <summary>
-    /// A client that asks for a seat by "$STP" waits behind its overlay for a join, which a seat in the same room never brings;
-    /// a notice ends that wait.
-    /// </summary>
-    private static Notice? SeatSpectator(Table table, User user, ServerObject data)
-    {
-        var refusal = table.Sit(user, SeatIn(data));
-        if (refusal is null)
-            user.Notify(TableNotices.Seated);
-        return refusal;
-    }
+    /// <summary>The seat is its own answer: the client sees it in the room's variables. Only a refusal is told.</summary>
+    private static Notice? SeatSpectator(Table table, User user, ServerObject data) => table.Sit(user, SeatIn(data));
 
     /// <summary>The built-in way to a seat: the change of seats is its answer.</summary>
     private void SwitchToSeat(User user, ServerObject data)

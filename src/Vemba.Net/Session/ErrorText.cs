@@ -8,11 +8,12 @@ namespace Vemba.Net.Session;
 internal static class ErrorText
 {
     /// <returns>False when the reply is not a refusal.</returns>
-    public static bool TryRead(ServerObject reply, out short code, out string text)
+    public static bool TryRead(ServerObject reply, out short code, out string text, out string[] details)
     {
         var isRefusal = reply.ContainsKey(WireKey.ErrorCode);
         code = (short)reply.GetInt(WireKey.ErrorCode);
-        text = isRefusal ? Of(code, reply.GetUtfStringArray(WireKey.ErrorDetails) ?? []) : "";
+        details = isRefusal ? reply.GetUtfStringArray(WireKey.ErrorDetails) ?? [] : [];
+        text = isRefusal ? Of(code, details) : "";
         return isRefusal;
     }
 

@@ -8,8 +8,8 @@ internal sealed class MessageInterpreter(ZoneState zone, Action<ServerEvent> rai
     /// <exception cref="ProtocolException">The message lacks something it cannot do without.</exception>
     public void Apply(ServerMessage message)
     {
-        var result = ErrorText.TryRead(message.Parameters, out var code, out var text)
-            ? Refusal(message.Action, code, text)
+        var result = ErrorText.TryRead(message.Parameters, out var code, out var text, out var details)
+            ? Refusal(message.Action, code, text) is { } refusal ? refusal with { Details = details } : null
             : Apply(message.Action, message.Parameters);
         if (result is not null)
             raise(result);

@@ -75,9 +75,10 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ServerErrorCode.UserBanned, "Banlandığınız")]
-    [InlineData(ServerErrorCode.WrongPassword, "Giriş yapılamadı")]
-    public void A_refused_login_is_explained_and_forgotten_and_the_buttons_work_again(short code, string text)
+    [InlineData(ServerErrorCode.UserBanned, "Banlandığınız", true)]
+    [InlineData(ServerErrorCode.WrongPassword, "Giriş yapılamadı", false)]
+    public void A_refused_login_is_explained_and_forgotten_unless_it_refuses_the_player_and_the_buttons_work_again(
+        short code, string text, bool kept)
     {
         (_world.Preferences["loginType"], _world.Preferences["login_kelvarin_custom"]) = ("kelvarin", PortalRecord);
         _world.Secrets.Values["login_kelvarin"] = PortalRecord;
@@ -85,8 +86,8 @@ public sealed class LoginTests : IDisposable
         using var game = new GameDriver(_world);
 
         Assert.StartsWith(text, game.WaitFor<AlertView>().Text.Text, StringComparison.Ordinal);
-        Assert.Empty(_world.Secrets.Values);
-        Assert.Empty(_world.Preferences.Values);
+        Assert.Equal(kept, _world.Secrets.Values.ContainsKey("login_kelvarin"));
+        Assert.Equal(kept ? ["login_kelvarin_custom"] : [], _world.Preferences.Values.Keys);
 
         var login = game.WaitFor<LoginView>();
         game.Advance(25);

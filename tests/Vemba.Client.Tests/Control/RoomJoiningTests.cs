@@ -29,7 +29,7 @@ public sealed class RoomJoiningTests : IDisposable
 
         _game.Get<PlayNowSignal>().Dispatch(Salon);
         _game.Step();
-        Assert.StartsWith($"Şuan zaten {Salon} {GameRoomHelper.No(Rooms.CurrentGame)} ", Assert.Single(_game.Alerts));
+        Assert.StartsWith($"Şu an zaten {Salon} {GameRoomHelper.No(Rooms.CurrentGame)} ", Assert.Single(_game.Alerts));
         Assert.Single(_game.World.Wire.Requests("$PN"));
 
         Rooms.LeaveGame();
@@ -39,8 +39,8 @@ public sealed class RoomJoiningTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1000 - 5000", 999, 9000, "Bu oda da en az 1000 en çok 5000 ")]
-    [InlineData("1000 - 5000", 5001, 9000, "Bu oda da en az 1000 en çok 5000 ")]
+    [InlineData("1000 - 5000", 999, 9000, "Bu odada en az 1000 en çok 5000 ")]
+    [InlineData("1000 - 5000", 5001, 9000, "Bu odada en az 1000 en çok 5000 ")]
     [InlineData("1000 - 5000", 1000, 1499, "Puanınız")]
     [InlineData("1000 - 5000", 1000, 1500, null)]
     [InlineData("1000 - 5000", 5000, 9000, null)]

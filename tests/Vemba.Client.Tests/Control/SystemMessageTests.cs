@@ -74,20 +74,28 @@ public sealed class SystemMessageTests : IDisposable
     }
 
     [Fact]
-    public void A_kicked_player_is_told_why_and_the_login_that_follows_is_refused()
+    public void A_kicked_guest_is_refused_with_the_minutes_left_and_comes_back_to_its_own_account()
     {
+        var me = _game.Me.Name;
         var moderator = _game.LogInPeer();
         _game.ChangeAccountOf(moderator, account => account.Privilege = 3);
 
-        moderator.Send(new ExtensionRequest("$KUFS", new() { { "kickedId", _game.Me.Name } }));
+        moderator.Send(new ExtensionRequest("$KUFS", new() { { "kickedId", me } }));
         _game.Advance(5);
 
-        // The client reconnects and logs in again by itself, and is refused as if banned.
-        Assert.Equal(
-            [
-                "Bir yönetici sizi sistemden attı. 10 dakika boyunca giriş yapamazsınız.",
-                "Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz.",
-            ],
-            _game.Alerts);
+        // The client reconnects and logs in again by itself, and is refused for the kick, not as if banned.
+        Assert.Equal(["Bir yönetici sizi sistemden attı. 10 dakika boyunca giriş yapamazsınız."], _game.Alerts);
+        _game.Click("KAPAT");
+        _game.World.Advance(TimeSpan.FromMinutes(3.5));
+        _game.Click(_game.WaitForLoginScreen().GuestLoginButton);
+        _game.WaitFor<AlertView>();
+        Assert.Equal(["Bir yönetici sizi sistemden attı. 7 dakika boyunca giriş yapamazsınız."], _game.Alerts);
+
+        _game.Click("KAPAT");
+        _game.World.Advance(TimeSpan.FromMinutes(7));
+        _game.Click(_game.WaitForLoginScreen().GuestLoginButton);
+        _game.WaitUntilLoggedIn();
+        Assert.Equal(me, _game.Me.Name);
+        Assert.Equal(2, _game.World.Server.Accounts.Count);
     }
 }

@@ -38,8 +38,23 @@ public sealed partial class AssetTests
     [InlineData("İhaleyi aldığınız için, bu el boyunca eşinizin kağıtlarınıda siz kontrol edeceksiniz.", "eşinizin kağıtlarını da siz")]
     [InlineData("Extra Çevirme", "Ekstra Çevirme")]
     [InlineData("ÇİZ", "ÇİZ (12)")]
+    [InlineData("Top 25", "İlk 25")]
+    [InlineData("Satın AL", "Satın Al")]
+    [InlineData("El izleyiciye açık", "El İzleyiciye Açık")]
+    [InlineData("Bu oda da en az {0} en çok {1} VL'lik oyun kurabilirsiniz.", "Bu odada en az")]
     public void A_kept_key_shows_its_mended_Turkish(string key, string shown) =>
         Assert.Contains(shown, Assert.Single(Translations("Turkish")[key]), StringComparison.Ordinal);
+
+    /// <summary>The forms that a Turkish player would read as slips, and one spelling of the words written in two ways.</summary>
+    [Fact]
+    public void No_Turkish_text_has_a_slip_of_spelling()
+    {
+        string[] slips = [@"[Şş]uan", @"Bu oda da", @"ister(?:mi|misiniz)", "üyelelik", @"vaya", @"ya da", @"[Bb]ir kaç",
+            "Oynanılan", "Top 25", "İlk25", @"Satın AL", "VİP", @"Vip", "E-Posta", "Eposta", "ban'"];
+        var shown = Translations("Turkish").Values.SelectMany(texts => texts);
+
+        AssertNone([.. shown.Where(text => slips.Any(slip => Regex.IsMatch(text, slip))).Select(text => $"slip: {text}")]);
+    }
 
     [Fact]
     public void No_translation_is_unused() => AssertNone([.. Translations("English").Keys.Except(LookedUp())]);

@@ -35,6 +35,17 @@ public static class LoginScenes
     [Scene]
     public static void Refused(GameDriver game) => game.SubmitPortalLogin("isil_ozturk", "demli çay");
 
+    /// <summary>A moderator has kicked the player, whose game has come back and been refused.</summary>
+    [Scene]
+    public static void Kicked(GameDriver game)
+    {
+        var moderator = game.LogIn().LogInPeer();
+        game.ChangeAccountOf(moderator, account => account.Privilege = 3);
+        moderator.Send(new ExtensionRequest("$KUFS", new() { { "kickedId", game.Me.Name } }));
+        game.WaitForLoginScreen();
+        game.Advance(1);
+    }
+
     [Scene]
     public static void Signup(GameDriver game)
     {

@@ -37,6 +37,15 @@ public static class SalonScenes
         game.Type(salon.ChatInput, "Ben de varım");
     }
 
+    /// <summary>A line has come while the chat was closed.</summary>
+    [Scene]
+    public static void ChatUnread(GameDriver game)
+    {
+        var (_, crowd) = Fill(game);
+        crowd.Say(0, "İyi akşamlar herkese!");
+        game.Advance(0.1f);
+    }
+
     [Scene]
     public static void RootWithRadio(GameDriver game)
     {

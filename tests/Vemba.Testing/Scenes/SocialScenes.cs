@@ -65,10 +65,12 @@ public static class SocialScenes
         peer.Disconnect();
     }
 
+    /// <summary>A folded window, and a line that has come since.</summary>
     [Scene]
     public static void MinimizedChat(GameDriver game)
     {
         PrivateChat(game);
         game.Click(game.WaitFor<PrivateChatView>().MinimizeButton);
+        game.Hear(game.Meet("Ayşe"), "Orada mısın?");
     }
 }

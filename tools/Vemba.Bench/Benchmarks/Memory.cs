@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using SkiaSharp;
 using Vemba.Client.CardGame.Cards;
 using Vemba.Client.CardGame.Dialogs;
@@ -21,14 +20,9 @@ internal static class Memory
 {
     private const double Megabyte = 1 << 20;
     private const int MegabytesOverFloor = 80;
-    private const float SettlingSeconds = 1.5f;
-    private const int ColorTolerance = 40;
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(SettlingSeconds);
-    private static readonly TimeSpan Unheard = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Vanished = TimeSpan.FromSeconds(0.6);
 
     public static IEnumerable<Figure> Measure(Lab lab)
     {
@@ -76,7 +70,7 @@ internal static class Memory
 
         void Take(Node button)
         {
-            game.Advance(SettlingSeconds);
+            game.Advance((float)ClickedWay.Settling.TotalSeconds);
             var bounds = button.ScreenBounds;
             var point = new Vector2(bounds.Min.X + bounds.Width / 8, game.Stage.Size.Y - bounds.Center.Y);
             using var picture = SKBitmap.Decode(game.Stage.Capture().EncodePng());
@@ -91,27 +85,19 @@ internal static class Memory
         using var data = new ScratchFolder();
         var others = screen.WindowsTitled(Application.Title);
         using var process = Process.Start(program, ["--data-dir", data.Path, "--language", Lab.ScriptedLanguage]);
-        var step = "its window";
         try
         {
-            var window = Until(() => screen.WindowsTitled(Application.Title).Except(others).LastOrDefault() is not 0 and var shown
-                ? shown
-                : (nuint?)null);
-            for (var i = 0; i < clicks.Count; i++)
+            var clock = Stopwatch.StartNew();
+            nuint window;
+            while ((window = screen.WindowsTitled(Application.Title).Except(others).LastOrDefault()) == 0)
             {
-                var click = clicks[i];
-                var next = clicks.ElementAtOrDefault(i + 1);
-                step = $"the button to click at {click.Point}";
-                Until(() => click.IsSeen(screen, window) ? true : (bool?)null);
-
-                // As long as the scripted game waited before it looked. A click may still come too early, while the
-                // buttons are not yet listening: then the button stays, and the next does not come.
-                Thread.Sleep(Settling);
-                step = $"an answer to the click at {click.Point}";
-                Until(() => IsAnswered(screen, window, click, next) ? true : (bool?)null);
+                if (process.HasExited || clock.Elapsed > Patience)
+                    throw new TimeoutException($"{program} did not show its window.");
+                Thread.Sleep(Glance);
             }
 
-            Thread.Sleep(Settling);
+            new ClickedWay(new ProgramWindow(screen, window, process), TimeProvider.System, Thread.Sleep).Follow(clicks);
+            Thread.Sleep(ClickedWay.Settling);
             process.Refresh();
             return process.WorkingSet64;
         }
@@ -120,60 +106,14 @@ internal static class Memory
             process.Kill();
             process.WaitForExit();
         }
-
-        T Until<T>(Func<T?> look)
-            where T : struct
-        {
-            var clock = Stopwatch.StartNew();
-            for (var seen = look(); ; seen = look())
-            {
-                if (seen is { } found)
-                    return found;
-                if (process.HasExited)
-                    throw new InvalidOperationException($"{program} quit with {process.ExitCode} while the benchmark waited for {step}.");
-                if (clock.Elapsed > Patience)
-                    throw new TimeoutException($"{program} did not show {step}.");
-                Thread.Sleep(Glance);
-            }
-        }
     }
 
-    /// <summary>
-    /// Clicks, and tells whether the next button came or this one went for good: a card that is dealt across it, or an
-    /// animation over it, takes its look away only for a moment.
-    /// </summary>
-    private static bool IsAnswered(XScreen screen, nuint window, Click click, Click? next)
+    private sealed class ProgramWindow(XScreen screen, nuint window, Process process) : IOutsideWindow
     {
-        screen.Click(window, click.Point);
-        var clock = Stopwatch.StartNew();
-        var gone = new Stopwatch();
-        while (clock.Elapsed < Unheard)
-        {
-            if (next?.IsSeen(screen, window) == true)
-                return true;
-            if (click.IsSeen(screen, window))
-                gone.Reset();
-            else if (!gone.IsRunning)
-                gone.Start();
-            else if (gone.Elapsed >= Vanished)
-                return true;
-            Thread.Sleep(Glance);
-        }
+        public int? ExitCode => process.HasExited ? process.ExitCode : null;
 
-        return false;
-    }
+        public Color ColorAt(Vector2 point) => screen.ColorAt(window, point);
 
-    /// <param name="X">From the window's left edge.</param>
-    /// <param name="Y">From the window's top edge.</param>
-    internal sealed record Click(float X, float Y, Color Look)
-    {
-        [JsonIgnore]
-        public Vector2 Point => new(X, Y);
-
-        public bool IsSeen(XScreen screen, nuint window)
-        {
-            var color = screen.ColorAt(window, Point);
-            return new Vector3(color.R - Look.R, color.G - Look.G, color.B - Look.B).Length() < ColorTolerance;
-        }
+        public void Click(Vector2 point) => screen.Click(window, point);
     }
 }

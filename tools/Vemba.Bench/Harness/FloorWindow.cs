@@ -1,52 +1,40 @@
-using System.Runtime.InteropServices;
-using SDL;
+using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 using Vemba.Desktop;
 using Vemba.Desktop.Startup;
 using Vemba.Desktop.Windowing;
-using static SDL.SDL3;
 
 namespace Vemba.Bench.Harness;
 
-/// <summary>What the game is held against: a bare OpenGL window of its size, with a background and 52 cached, rotating cards.</summary>
-internal sealed unsafe class FloorWindow : IDisposable
+/// <summary>
+/// What the game is held against: a bare window of its size, with a background and 52 cached, rotating cards. It is the game's
+/// own window, so it draws as the game does on this machine: with OpenGL, or on the processor in bands.
+/// </summary>
+internal sealed class FloorWindow : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 800;
     private const int Suits = 4;
     private const int Ranks = 13;
     private const int TimedFrames = 180;
-    private const uint RendererName = 0x1F01;
 
     private static readonly SKRect Card = SKRect.Create(8, 8, 100, 140);
 
-    private readonly SDL_Window* _window;
-    private readonly GRContext _skia;
-    private readonly SKSurface _screen;
-    private readonly SKImage _background = Rasterise(Width, Height, canvas => canvas.Clear(SKColors.DarkGreen));
+    private readonly SdlWindow _window = SdlWindow.Open(Application.Title, software: false, NullLogger.Instance);
+    private readonly SKImage _background;
     private readonly SKImage[] _cards = [.. Enumerable.Range(0, Suits * Ranks).Select(MakeCard)];
 
-    /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="StartupException">There is no display.</exception>
     private FloorWindow()
     {
-        SdlWindow.StartVideo(Application.Title);
-        GlPresenter.RequestFormat();
-        _window = SDL_CreateWindow(Application.Title, Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (_window is null || SDL_GL_CreateContext(_window) is null)
-            throw new StartupException(SDL_GetError() ?? "");
-
-        SDL_GL_SetSwapInterval(0);
-        _skia = GRContext.CreateGl(GRGlInterface.Create(GlPresenter.FindFunction));
-        var target = new GRBackendRenderTarget(Width, Height, 0, 0, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        _screen = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var size = _window.PixelSize;
+        _background = Rasterise((int)size.X, (int)size.Y, canvas => canvas.Clear(SKColors.DarkGreen));
     }
 
     /// <inheritdoc cref="FloorWindow()"/>
     public static string Describe()
     {
         using var floor = new FloorWindow();
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        return $"{Width}x{Height} on {Marshal.PtrToStringUTF8(getString(RendererName))}, {Environment.ProcessorCount} cores";
+        var size = floor._window.PixelSize;
+        return $"{size.X}x{size.Y} drawn by {floor._window.Presenter}, as the game is here; {Environment.ProcessorCount} cores";
     }
 
     /// <summary>Animates for three seconds.</summary>
@@ -65,10 +53,10 @@ internal sealed unsafe class FloorWindow : IDisposable
 
     public void Dispose()
     {
-        _screen.Dispose();
-        _skia.AbandonContext(releaseResources: true);
-        _skia.Dispose();
-        SDL_Quit();
+        _window.Dispose();
+        _background.Dispose();
+        foreach (var card in _cards)
+            card.Dispose();
     }
 
     private static SKImage MakeCard(int number) => Rasterise((int)(Card.Right + Card.Left), (int)(Card.Bottom + Card.Top), canvas =>
@@ -105,21 +93,24 @@ internal sealed unsafe class FloorWindow : IDisposable
 
     private void Draw(int frame) => Present(_cards.Length, frame);
 
+    /// <summary>A whole frame, as the game's loop puts one on the screen: its events, then all of the window repainted.</summary>
     private void Present(int cards, int frame = 0)
     {
-        SDL_PumpEvents();
-        var canvas = _screen.Canvas;
-        canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
-        for (var i = 0; i < cards; i++)
+        _window.PumpEvents();
+        var size = _window.PixelSize;
+        _window.Present(size, canvas =>
         {
-            canvas.Translate((i % Ranks + 0.5f) * Width / Ranks, (i / Ranks + 0.5f) * Height / Suits);
-            canvas.RotateDegrees(2 * (frame + i));
-            canvas.DrawImage(_cards[i], -Card.MidX, -Card.MidY, new SKSamplingOptions(SKFilterMode.Linear));
-            canvas.ResetMatrix();
-        }
+            canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
+            for (var i = 0; i < cards; i++)
+            {
+                canvas.Translate((i % Ranks + 0.5f) * size.X / Ranks, (i / Ranks + 0.5f) * size.Y / Suits);
+                canvas.RotateDegrees(2 * (frame + i));
+                canvas.DrawImage(_cards[i], -Card.MidX, -Card.MidY, new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.ResetMatrix();
+            }
 
-        _skia.Flush();
-        SDL_GL_SwapWindow(_window);
+            return SKRectI.Create((int)size.X, (int)size.Y);
+        });
     }
 }
 

@@ -1,3 +1,5 @@
+using Vemba.Desktop;
+
 namespace Vemba.Bench.Harness;
 
 /// <summary>The frame of a scene in which a kind of view is shown for the first time.</summary>
@@ -42,7 +44,11 @@ internal sealed class OpeningWatch
             _frames[frame] = window.LastFrame.Milliseconds + (isMadeAlready ? between : 0);
             var isEntering = openings.Exists(opening => frame - opening.Frame is >= 0 and < EntryFrames);
             if (!isEntering && openings.Exists(opening => opening.Frame == frame + 1))
+            {
+                // The program's loop waits for the player as it would: collecting what is left over, if there is enough.
+                FrameLoop.CollectWhileIdle(Reaction);
                 Thread.Sleep(Reaction);
+            }
             sinceFrame.Restart();
             answeredBefore = game.World.Web.AnsweringTime;
         };

@@ -11,7 +11,7 @@ namespace Vemba.Bench.Harness;
 [JsonSerializable(typeof(Dictionary<string, int>))]
 [JsonSerializable(typeof(Dictionary<string, long>[]))]
 [JsonSerializable(typeof(Dictionary<string, double>))]
-[JsonSerializable(typeof(List<Memory.Click>))]
+[JsonSerializable(typeof(List<Click>))]
 [JsonSerializable(typeof(List<Opening>))]
 [JsonSerializable(typeof(Rest.Reading), TypeInfoPropertyName = "RestReading")]
 [JsonSerializable(typeof(Salon.Reading), TypeInfoPropertyName = "SalonReading")]

@@ -22,13 +22,15 @@ public sealed class LoginResultCommand : Command<bool, LoginInfoVO>
 }
 
 /// <summary>Forgets the credentials that the server has refused.</summary>
-public sealed class LoginErrorCommand : Command
+public sealed class LoginErrorCommand : Command<short, string, ServerEvent>
 {
     public required ILoginService LoginService { get; init; }
 
-    protected override void Execute()
+    protected override void Execute(short code, string message, ServerEvent e)
     {
+        // A ban or a kick refuses the right player: a guest who forgot their key would come back as someone new, free of it,
+        // and would leave their own account stranded once it ends.
         if (LoginService.Info is { } tried)
-            LoginService.ClearAuthenticationData(deep: true, tried.Type);
+            LoginService.ClearAuthenticationData(deep: code != ServerErrorCode.UserBanned, tried.Type);
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vemba.Client.Control.Push;
+using Vemba.Client.Control.Responses;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Ads;
 using Vemba.Client.Frame.SharedState;
@@ -25,6 +27,7 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
     public required DisconnectSignal Disconnect { get; init; }
     public required FirebaseManager FirebaseManager { get; init; }
     public required InjectionBinder InjectionBinder { get; init; }
+    public required AlertPresenter Alerts { get; init; }
     public required ILogger Log { get; init; }
 
     protected override void OnRegister()
@@ -33,7 +36,7 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
 
         Listen(LoginStart, _ => OnLoginStart());
         Listen(LoginResult, (status, _) => OnLoginResult(status));
-        Listen(SmartFoxLoginError, (code, _, _) => OnSmartFoxLoginError(code));
+        Listen(SmartFoxLoginError, (code, _, e) => OnSmartFoxLoginError(code, e));
         Listen(SmartFoxLoginResult, (_, data, _) => OnSmartFoxLoginResult(data));
         OnClick(View.GuestLoginButton, OnGuestLoginButtonClicked);
         OnClick(View.FacebookLoginButton, OnFacebookLoginButtonClicked);
@@ -97,12 +100,31 @@ public sealed class LoginViewMediator : ScreenMediator<LoginView>
         ViewManagerService.Create<LagView>();
     }
 
-    private void OnSmartFoxLoginError(short code)
+    private void OnSmartFoxLoginError(short code, ServerEvent e)
     {
         _timer?.Kill();
         ViewManagerService.HideWait();
+        if (code == ServerErrorCode.UserBanned && KickMinutesLeft(e) is { } minutes)
+        {
+            // It says again what the kick's own notice said, so it takes that one's place.
+            var text = _n(
+                "Bir yönetici sizi sistemden attı. {0} dakika boyunca giriş yapamazsınız.",
+                "Bir yönetici sizi sistemden attı. {0} dakika boyunca giriş yapamazsınız.",
+                minutes,
+                minutes);
+            Alerts.Replace(new(text, Alerts.Red(N_("KAPAT"))) { Id = CheckSystemMessageCommand.AlertId });
+            return;
+        }
+
         ShowNotice(code == ServerErrorCode.UserBanned
             ? _("Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz.")
             : _("Giriş yapılamadı.\nLütfen bilgilerinizi kontrol edip tekrar deneyiniz."));
     }
+
+    /// <summary>A refusal for a kick names, after the account, how many minutes the kick has to run.</summary>
+    private static int? KickMinutesLeft(ServerEvent e) =>
+        e is ServerErrorEvent { Details: [_, var text] }
+        && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var minutes) && minutes > 0
+            ? minutes
+            : null;
 }

@@ -9,7 +9,8 @@ namespace Vemba.Client.Control.Responses;
 /// <summary>Takes a notice from the server where it belongs: to a chat, to the game, or into an alert.</summary>
 public sealed class CheckSystemMessageCommand() : ExtensionResponseCommand(SmartFoxExtensionCommands.SystemMessage)
 {
-    private const string AlertId = "SystemMessage";
+    /// <summary>The alert of a plain notice. A later word on the same matter takes its place.</summary>
+    public const string AlertId = "SystemMessage";
 
     private enum Outcome
     {

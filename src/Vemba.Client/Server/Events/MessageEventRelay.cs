@@ -65,7 +65,9 @@ internal sealed class MessageEventRelay : IEventRelay
 
     private void OnExtensionResponse(ExtensionResponseEvent e)
     {
-        Server.Trace($"OnExtensionResponse: {e.Command}, {e.Parameters}");
+        // The answer to the e-mail request is the member's own address, which has no place in a log.
+        var parameters = e.Command == SmartFoxExtensionCommands.SendEmail ? "(an address)" : $"{e.Parameters}";
+        Server.Trace($"OnExtensionResponse: {e.Command}, {parameters}");
         ExtensionResponse.Dispatch(e.Command, e.Parameters, e);
     }
 }

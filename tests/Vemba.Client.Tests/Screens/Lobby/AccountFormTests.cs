@@ -2,6 +2,7 @@ using Vemba.Client.Control.Login;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Lobby.Account;
 using Vemba.Client.Screens.Lobby.Home;
+using Vemba.Client.Server.Connection;
 using Vemba.Client.Server.Users;
 using Vemba.Engine.Animation;
 using Vemba.Engine.Input;
@@ -128,7 +129,7 @@ public sealed class AccountFormTests : IDisposable
     }
 
     [Fact]
-    public void A_reset_password_arrives_in_the_local_servers_mailbox_and_logs_the_member_in()
+    public void A_reset_password_arrives_in_the_mailbox_and_logs_the_member_in_and_neither_log_holds_the_address()
     {
         using var game = new GameDriver(_world);
         Submit(game, game.OpenSignupForm(), Password);
@@ -141,20 +142,56 @@ public sealed class AccountFormTests : IDisposable
         Assert.Equal("Şifre yenileme bilgileriniz e-posta adresinize gönderildi.", game.WaitFor<AlertView>().Text.Text);
         game.Click("Tamam");
         game.WaitForLoginScreen();
-        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(_world.DataDirectory, "mailbox"))));
+        var mails = Directory.GetFiles(Path.Combine(_world.DataDirectory, "mailbox")).Select(File.ReadAllText).ToList();
+        Assert.Single(mails, text => text.Contains("üyeliğiniz tamamlandı", StringComparison.Ordinal));
+        var mail = Assert.Single(mails, text => text.Contains("şifresi: ", StringComparison.Ordinal));
 
         game.SubmitPortalLogin(Name, mail.Split("şifresi: ")[1].Split('\n')[0]);
         Assert.Equal(Name, UserHelper.ScreenName(game.WaitUntilLoggedIn().Me));
+
+        // Both the game and the server log, the game also the answers that follow a login, the address among them.
+        Assert.Equal("isil@example.com", game.Get<ISmartFoxService>().Email);
+        Assert.True(_world.Log.Contains("OnExtensionResponse: $S"));
+        Assert.False(_world.Log.Contains("isil@example.com"));
+    }
+
+    [Theory]
+    [InlineData("$G2U")]
+    [InlineData("$FP")]
+    public void Enter_in_the_last_field_of_the_sign_up_and_reset_forms_sends_the_form(string command)
+    {
+        using var game = new GameDriver(_world);
+        if (command == "$FP")
+        {
+            var reset = game.OpenPasswordResetForm();
+            game.Type(reset.UsernameInputField, Name);
+            game.Type(reset.EmailInputField, "isil@example.com");
+        }
+        else
+        {
+            Fill(game, game.OpenSignupForm(), Password);
+        }
+
+        game.Press(Key.Enter);
+        game.Advance(0.5f);
+
+        Assert.Equal(Name, Assert.Single(_world.Wire.Requests(command)).GetUtfString("u"));
     }
 
     private void Submit(GameDriver game, KelvarinSignupView form, string repeated)
+    {
+        Fill(game, form, repeated);
+        game.Click(form.FemaleToggle);
+        game.Click(form.SignupButton);
+    }
+
+    /// <summary>Types every field, the captcha last.</summary>
+    private void Fill(GameDriver game, KelvarinSignupView form, string repeated)
     {
         game.Type(form.UsernameInputField, Name);
         game.Type(form.EmailInputField, "isil@example.com");
         game.Type(form.PasswordInputField, Password);
         game.Type(form.RePasswordInputField, repeated);
         game.Type(form.CaptchaInputField, _world.Server.CaptchaOf(game.Me.Name)!);
-        game.Click(form.FemaleToggle);
-        game.Click(form.SignupButton);
     }
 }

@@ -8,6 +8,7 @@ using Vemba.Client.Screens.Table.Shell;
 using Vemba.Client.Server.Rooms;
 using Vemba.Client.Server.Users;
 using Vemba.Engine.Input;
+using Vemba.Engine.Widgets;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Screens.Lobby;
@@ -77,6 +78,23 @@ public sealed class SalonScreenTests : SalonTest
     }
 
     [Fact]
+    public void Escape_leaves_the_chats_field_then_closes_the_chat_and_only_then_the_salon()
+    {
+        Enter();
+        var salon = Salon;
+        Game.Click(salon.ChatInput);
+        Game.Press(Key.Escape);
+        Assert.Equal((false, true), (salon.ChatInput.IsFocused, salon.ChatMessageContainer.IsShown));
+
+        Game.Press(Key.Escape);
+        Game.WaitUntil(() => !salon.ChatMessageContainer.IsShown, seconds: 1);
+        Assert.False(salon.IsDestroyed);
+        Game.Press(Key.Escape);
+        Game.Lobby();
+        Assert.True(salon.IsDestroyed);
+    }
+
+    [Fact]
     public void Typing_opens_the_chat_and_lines_go_out_no_faster_than_the_pause_allows()
     {
         Enter();
@@ -116,16 +134,20 @@ public sealed class SalonScreenTests : SalonTest
         Settle();
         crowd.Say(0, "selam");
         Game.Advance(0.3f);
-        Assert.True(Salon.ChatActivateButton.Alpha < 0.9f);
+
+        // The mark is news on the button, which keeps its look and never reads as disabled.
+        Assert.Equal((1, true), (Salon.ChatActivateButton.Alpha, IsMarked()));
 
         Game.Click(Salon.ChatActivateButton);
         Game.Advance(0.4f);
         Assert.True(Salon.ChatMessageContainer.IsShown && Salon.ChatInput.IsFocused);
-        Assert.Equal(1, Salon.ChatActivateButton.Alpha);
+        Assert.Equal((1, false), (Salon.ChatActivateButton.Alpha, IsMarked()));
 
         Game.Click(Salon.ChatActivateButton);
         Game.WaitUntil(() => !Salon.ChatMessageContainer.IsShown, seconds: 1);
         Assert.False(Salon.ChatInput.IsFocused);
+
+        bool IsMarked() => Salon.ChatUnread.Subtree().Any(node => node is Box { IsShown: true, Alpha: 1 });
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vemba.Client.CardGame.Settings;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Audio;
 using Vemba.Client.Frame.Persistence;
@@ -5,6 +6,7 @@ using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.PrivateChat;
 using Vemba.Client.Screens.Social.Profile;
 using Vemba.Client.Screens.Social.Report;
+using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Server.Chat;
 using Vemba.Engine.Input;
 using Vemba.Net.Protocol;
@@ -165,7 +167,7 @@ public sealed class PrivateChatTests : LoggedInTest
         _kemal.Send(new SubscribeRoomGroupRequest(TableFlows.TableSalon));
         _kemal.Send(new JoinRoomRequest(TableFlows.TableSalon));
         Game.WaitUntil(() => !window.SendButton.Interactable);
-        Assert.Equal(("", "Bu kullanıcı şuan çevrimdışı."), (window.ChatInputField.Text, window.ChatInputField.Placeholder));
+        Assert.Equal(("", "Bu kullanıcı şu an çevrimdışı."), (window.ChatInputField.Text, window.ChatInputField.Placeholder));
 
         Game.Hear(_zeynep, "merhaba");
         Game.Click(Rows()[1].Button);
@@ -239,12 +241,12 @@ public sealed class PrivateChatTests : LoggedInTest
         Game.Click(window.MinimizeButton);
         Game.Hear(_kemal, "orada mısın?");
         Game.Advance(0.3f);
-        Assert.True(window.MinimizeButton.Alpha < 0.9f);
+        Assert.Equal((1, true), (window.MinimizeButton.Alpha, window.ConversationUnread.IsLit));
 
         Game.Click(window.MinimizeButton);
         Game.Advance(0.3f);
         Assert.True(window.ChatPanel.IsShown);
-        Assert.Equal(1, window.MinimizeButton.Alpha);
+        Assert.False(window.ConversationUnread.IsLit);
     }
 
     [Fact]
@@ -293,6 +295,39 @@ public sealed class PrivateChatTests : LoggedInTest
 
         Assert.True(window.IsDestroyed);
         Assert.Null(Game.Find<PrivateChatButtonView>());
+    }
+
+    [Fact]
+    public void The_window_takes_escape_and_enter_only_while_it_has_the_players_attention_and_never_when_folded()
+    {
+        var window = ChatWith(_kemal);
+        Assert.True(window.ChatInputField.IsFocused);
+        foreach (var folded in new[] { false, true })
+        {
+            if (folded)
+                Game.Click(window.MinimizeButton);
+            var store = Game.OpenStore();
+            Game.Press(Key.Escape);
+            Game.WaitUntil(() => store.IsDestroyed);
+            Assert.True(window.IsShown);
+        }
+
+        Game.Click(window.MinimizeButton);
+        Game.Click(window.ChatInputField);
+        Game.Press(Key.Escape);
+        Assert.False(window.ChatInputField.IsFocused);
+        Game.Press(Key.Escape);
+        Assert.False(window.IsShown);
+
+        var salon = Game.EnterSalon();
+        window = ChatWith(_zeynep);
+        Game.Click(window.ChatInputField);
+        Game.Click(salon.CreateGameButton);
+        var form = Game.WaitFor<CreateGameView>();
+        Game.Press(Key.Enter);
+        Game.WaitUntil(() => Wire.Requests("$CGR").Count > 0);
+        Assert.True(form.IsDestroyed);
+        Assert.Empty(SentLines());
     }
 
     private PrivateChatView ChatWith(ServerClient peer)

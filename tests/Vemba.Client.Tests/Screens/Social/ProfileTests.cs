@@ -2,6 +2,7 @@ using Vemba.Client.Control.Models;
 using Vemba.Client.Control.Signals;
 using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Frame.Audio;
+using Vemba.Client.Frame.Localization;
 using Vemba.Client.Frame.SharedState;
 using Vemba.Client.Frame.ViewManagement;
 using Vemba.Client.Screens.Social.Profile;
@@ -9,6 +10,7 @@ using Vemba.Client.Screens.Social.WhoLook;
 using Vemba.Client.Screens.Store.Purchase;
 using Vemba.Client.Screens.Table.Scoreboard;
 using Vemba.Client.Screens.Table.Shell;
+using Vemba.Engine.Input;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Screens.Social;
@@ -29,6 +31,17 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(new Vector2(500, 333), EnlargedPicture.SizeOf(300, 200));
         Assert.Equal(new Vector2(640, 480), EnlargedPicture.SizeOf(640, 480));
         Assert.Equal(new Vector2(720, 720), EnlargedPicture.SizeOf(2048, 2048));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Turkish, "%43")]
+    [InlineData(SystemLanguage.English, "43%")]
+    public void The_win_rate_puts_its_sign_where_the_language_does(SystemLanguage language, string rate)
+    {
+        using var world = new TestWorld { Language = language };
+        using var game = new GameDriver(world).LogIn().ChangeOwnAccount(account => (account.Record.Won, account.Record.Played) = (3, 7));
+
+        Assert.Equal(rate, game.OpenOwnProfile().ProfilePanel.SuccessAvarageText.Text);
     }
 
     [Fact]
@@ -116,6 +129,9 @@ public sealed class ProfileTests : IDisposable
         _game.Click(profile.Card.ProfilePictureButton);
         Assert.True(profile.ProfilePictureOverlay.IsShown);
         _game.Click(new Vector2(10, 10));
+        Assert.Equal((false, true), (profile.ProfilePictureOverlay.IsShown, profile.IsShown));
+        _game.Click(profile.Card.ProfilePictureButton);
+        _game.Press(Key.Escape);
         Assert.Equal((false, true), (profile.ProfilePictureOverlay.IsShown, profile.IsShown));
     }
 

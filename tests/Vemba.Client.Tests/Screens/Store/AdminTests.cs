@@ -113,7 +113,7 @@ public sealed class AdminTests : LoggedInTest
         Game.Click("Banı Aç");
         Game.Advance(ReplySeconds);
 
-        Assert.Equal(["Zeynep isimli kullanıcıyı banını açmak istediğinize emin misiniz?"], Game.Alerts);
+        Assert.Equal(["Zeynep isimli kullanıcının banını açmak istediğinize emin misiniz?"], Game.Alerts);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class AdminTests : LoggedInTest
         Assert.False(tab.BanButton.Interactable);
 
         Search(tab.SearchInputField, "Kemal");
-        Assert.Equal("\"Kemal\" rumuzlu kullanıcının\nson görüldüğü IP adresi: 127.0.0.1, Şuanda: Çevrimiçi", tab.DescriptionText.Text);
+        Assert.Equal("\"Kemal\" rumuzlu kullanıcının\nson görüldüğü IP adresi: 127.0.0.1, Şu anda: Çevrimiçi", tab.DescriptionText.Text);
         Assert.Contains("Zeynep", Game.Texts(tab.Scroller));
         Game.Type(tab.SearchInputField, "Zeynep");
         Assert.Equal($"$BUFS banId='{id}' banMode=0 duration=59999940 reason='YOK'", Sent(() => Game.Click(tab.BanButton)));
@@ -156,7 +156,13 @@ public sealed class AdminTests : LoggedInTest
             { "banList", new ServerArray { Entry(true, "Ali", "1.3"), Entry(false, "Gül", "2.3"), Entry(true, "Can", "3.3") } },
         });
         Assert.Equal(["Çevrimdışı", "Banlı!", "Can", "3.3", "Gül", "2.3"], values.Select(value => value.Text));
-        Assert.Equal("\"Kemal\" rumuzlu kullanıcının\nson görüldüğü IP adres: 10.0.0.7, Şuanda: Çevrimdışı", tab.DescriptionText.Text);
+        Assert.Equal("\"Kemal\" rumuzlu kullanıcının\nson görüldüğü IP adres: 10.0.0.7, Şu anda: Çevrimdışı", tab.DescriptionText.Text);
+
+        // A server that tells why and until when: the last ban's, not an earlier one's.
+        Game.Click("Listele");
+        var kick = Entry(true, "Can", "3.3").WithOptional("reason", "Sistemden atıldı").WithOptional("until", "3.4");
+        Game.Receive("$GUCS", new() { { "banList", new ServerArray { Entry(true, "Ali", "1.3").WithOptional("reason", "Küfür"), kick } } });
+        Assert.EndsWith("\nSon banın sebebi: Sistemden atıldı, bitişi: 3.4", tab.DescriptionText.Text, StringComparison.Ordinal);
 
         Game.Click("Listele");
         Assert.All(values, value => Assert.Equal("-", value.Text));

@@ -97,10 +97,11 @@ public sealed class PaidPurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_paid_while_offline_waits_past_another_accounts_login_for_its_buyer()
+    public void A_purchase_paid_while_offline_waits_past_other_accounts_logins_for_its_buyer()
     {
         _game.ChangeOwnAccount(account => (account.Kind, account.LoginName, account.PasswordHash) =
             (AccountKind.Portal, "ayse", new PasswordHasher(iterations: 10).Hash("gizli")));
+        var buyer = _game.Me.Name;
         _world.Billing.Charge();
         _world.Wire.Cut();
         _game.WaitUntil(() => !Client.IsConnected);
@@ -110,7 +111,14 @@ public sealed class PaidPurchaseTests : IDisposable
         _game.OpenSignupForm();
         _game.Advance(ForwardingSeconds);
         Assert.Empty(_game.Alerts);
+
+        // An ordinary login of someone else, here a new guest.
+        RestartAtTheLoginScreen();
+        _game.LogIn().Advance(ForwardingSeconds);
+        Assert.NotEqual(buyer, _game.Me.Name);
+        Assert.Empty(_game.Alerts);
         Assert.Empty(_world.Wire.Requests("$MBP"));
+        Assert.False(_game.Get<PendingPurchases>().IsEmpty);
 
         RestartAtTheLoginScreen();
         _game.SubmitPortalLogin("ayse", "gizli");

@@ -102,7 +102,7 @@ public sealed class StoreTests : IDisposable
         _game.OpenStore();
         _game.Click(_game.Pack("product2").BuyButton);
         _game.Step();
-        Assert.StartsWith("Bu ürün şuanda aktif değildir.", Assert.Single(_game.Alerts));
+        Assert.StartsWith("Bu ürün şu anda aktif değildir.", Assert.Single(_game.Alerts));
         _game.Answer("Kapat");
 
         _game.Click(_game.Pack("product1").BuyButton);

@@ -8,6 +8,7 @@ using Vemba.Client.Screens.Table.PlayWithBots;
 using Vemba.Client.Screens.Table.PotBroken;
 using Vemba.Client.Screens.Table.Shell;
 using Vemba.Client.Server.Users;
+using Vemba.Engine.Input;
 using Vemba.Testing.Flows;
 
 namespace Vemba.Client.Tests.Screens.Table;
@@ -43,6 +44,19 @@ public sealed class GameDialogTests : IDisposable
         _game.Advance(12);
 
         Assert.Equal(requests, ReadyRequests);
+        Assert.NotNull(_game.Find<IngameView>());
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void A_guest_dismisses_the_announcement_with_either_key(Key key)
+    {
+        _game.JoinPeersTable(2).Send(new ExtensionRequest("$SWR"));
+        var dialog = _game.WaitFor<GameStartingView>();
+        _game.Press(key);
+
+        Assert.True(dialog.IsDestroyed);
         Assert.NotNull(_game.Find<IngameView>());
     }
 

@@ -1,4 +1,5 @@
 using Vemba.Client.CardGame.Details;
+using Vemba.Client.Frame.Alerts;
 using Vemba.Client.Screens.Table.Invite;
 using Vemba.Client.Screens.Table.InviteRequest;
 using Vemba.Client.Screens.Table.Shell;
@@ -55,6 +56,26 @@ public sealed class InvitationTests : IDisposable
         Assert.Equal(first.LastJoinedRoom!.Name, _game.WaitFor<IngameView>().Room!.Name);
         _game.Advance(11);
         Assert.Equal([InvitationReply.Accept], Replies);
+    }
+
+    [Fact]
+    public void Accepting_after_the_table_has_filled_tells_the_player_so()
+    {
+        var host = _game.WaitInSalon().PeerOpensTable("Kemal");
+        _game.InviteFrom(host);
+        var dialog = _game.WaitFor<InviteRequestView>();
+        foreach (var (name, seat) in new[] { ("Nermin", 2), ("Ozan", 3), ("Pelin", 4) })
+        {
+            var other = _game.PeerInSalon(name);
+            other.Send(new ExtensionRequest("$JR", new() { { "roomId", host.LastJoinedRoom!.Name }, { "slotId", seat } }));
+        }
+
+        _game.Advance(0.5f);
+        _game.Click(dialog.AcceptButton);
+
+        _game.WaitFor<AlertView>();
+        Assert.Equal(["Davet edildiğiniz masada boş yer kalmadı."], _game.Alerts);
+        Assert.Null(_game.Find<IngameView>());
     }
 
     [Fact]

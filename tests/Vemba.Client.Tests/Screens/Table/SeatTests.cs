@@ -91,9 +91,8 @@ public sealed class SeatTests : IDisposable
         Assert.Equal(4, _game.Get<IIngameModel>().Slot);
         Assert.Same(shell, Assert.Single(_game.All<IngameView>()));
         Assert.Same(_game.Me, shell.PlayerBottom.User);
-        Assert.Equal("Masaya oturdunuz. İyi oyunlar!", _game.WaitFor<AlertView>().Text.Text);
+        Assert.Empty(_game.Alerts);
         Assert.Null(_game.Find<LoadingView>());
-        _game.Click("KAPAT");
         Assert.Contains(_game.OpenTableChat().GameChatScroller.Lines, line => line.Contains("Hoş geldin", StringComparison.Ordinal));
     }
 

@@ -43,12 +43,13 @@ public abstract class AccountFormView(Phrase title, float width) : View, IKeyedS
 
     protected Dialog Form(params ReadOnlySpan<Node> rows) => _dialog.Holding(rows);
 
-    /// <summary>Enter ends a field's editing, and moves on to the next field if there is one.</summary>
+    /// <summary>Enter moves on to the next field; in the last one it is left to the form's submit button, and sends the form.</summary>
     protected void Chain(params InputField[] fields)
     {
-        foreach (var field in fields)
-            field.Submitted += field.Unfocus;
         foreach (var (field, next) in fields.Zip(fields.Skip(1)))
+        {
+            field.Submitted += field.Unfocus;
             field.Submitted += () => this.After(NextFieldSeconds, next.Focus);
+        }
     }
 }

@@ -20,7 +20,8 @@ public sealed class RoomView : View, IKeyedScreen
     public Label TitleText { get; } = new(Theme.Title with { Size = 34 }) { Overflow = Overflow.Ellipsis, MaxSize = new(300) };
     public Button BackButton { get; } = Buttons.Icon("Icon-Back");
 
-    public Button? DismissButton => BackButton;
+    /// <summary>An open chat closes first, by its own button, once its field has let Escape go.</summary>
+    public Button? DismissButton => ChatOverlay.Active ? ChatActivateButton : BackButton;
     public TextButton AdminButton { get; } = Buttons.Wood(N_("Yönetim"), "Icon-Shield");
     public TextButton ReportButton { get; } = Buttons.Wood(N_("Şikayet"), "Icon-Flag");
     public TextButton BuyButton { get; } = Buttons.Store();

@@ -26,7 +26,11 @@ public sealed class PrivateChatView : View, IKeyedScreen
     public UnreadPulse ConversationUnread { get; } = new();
     public Button CloseButton { get; } = Buttons.Close();
 
-    public Button? DismissButton => CloseButton;
+    /// <summary>
+    /// The window stands beside the screen in use rather than over it, so it answers keys only while the player is at it: while
+    /// the last press or the keyboard went to it. Folded, it answers none.
+    /// </summary>
+    public Button? DismissButton => ChatPanel.Active && IsAttended ? CloseButton : null;
 
     public Column ChatPanel { get; } = new(Theme.GapSmall + 2);
     public Avatar ProfilePicture { get; } = new(76);
@@ -41,6 +45,20 @@ public sealed class PrivateChatView : View, IKeyedScreen
     public InputField ChatInputField { get; } = Fields.Text();
     public TextButton SendButton { get; } = Buttons.SendChat().Small();
     public ScrollView UserListScroller { get; } = Lists.Column(Theme.GapTiny);
+
+    private bool IsAttended
+    {
+        get
+        {
+            for (var node = Stage?.Input.Attended; node is not null; node = node.Parent)
+            {
+                if (node == Frame)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>High enough to leave the own hand in sight at a table.</summary>
     private static Vector2 FirstCorner => new(410, 370);

@@ -83,7 +83,7 @@ public sealed class ProfilePanel : Column
     {
         WinCountText.Text = Short(vo?.WonGames);
         TotalGameCountText.Text = Short(vo?.PlayedGames);
-        SuccessAvarageText.Text = vo is null ? "" : "%" + Short(ProfileFigures.SuccessRate(vo.WonGames, vo.PlayedGames));
+        SuccessAvarageText.Text = vo is null ? "" : this.Translate(N_("%{0}"), Short(ProfileFigures.SuccessRate(vo.WonGames, vo.PlayedGames)));
         PotCountText.Text = Short(vo?.CanakCount);
         BiggestPotText.Text = Short(vo?.HighestCanak);
         FriendCountText.Text = Short(vo?.FriendsCount);

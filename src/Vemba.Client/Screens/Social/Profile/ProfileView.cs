@@ -19,7 +19,7 @@ public sealed class ProfileView : View, IKeyedScreen
     public Label TitleText { get; } = new(Theme.Title);
     public Button BackButton { get; } = Buttons.Close();
 
-    public Button? DismissButton => BackButton;
+    public Button? DismissButton => ProfilePictureOverlay.Active ? ProfilePictureOverlay : BackButton;
     public Button OverlayButton { get; } = Buttons.Overlay();
     public PlayerCard Card { get; } = new();
     public ProfilePanel ProfilePanel { get; } = new();

@@ -23,8 +23,11 @@ internal static class AdminTexts
 
     public static string BanState(bool isBanned) => isBanned ? "Banlı!" : "Banlı değil.";
 
+    /// <summary>Why the last ban or kick was imposed, and when it ends; a server may tell neither.</summary>
+    public static string LastBan(string? reason, string? until) => $"Son banın sebebi: {reason ?? NoReason}, bitişi: {until ?? NoValue}";
+
     public static string ConfirmBan(string name, bool isBan) =>
-        $"{Markup.Escape(name)} isimli kullanıcıyı {(isBan ? "banlamak" : "banını açmak")} istediğinize emin misiniz?";
+        $"{Markup.Escape(name)} isimli {(isBan ? "kullanıcıyı banlamak" : "kullanıcının banını açmak")} istediğinize emin misiniz?";
 
     public static string UserDescription(string name, ServerObject reply) => LastSeen(name, "IP adres", reply);
 
@@ -32,5 +35,5 @@ internal static class AdminTexts
 
     private static string LastSeen(string name, string address, ServerObject reply) =>
         $"\"{name}\" rumuzlu kullanıcının\nson görüldüğü {address}: {reply.GetUtfString("ip")}, "
-        + $"Şuanda: {Presence(reply.GetBool("isOnline"))}";
+        + $"Şu anda: {Presence(reply.GetBool("isOnline"))}";
 }

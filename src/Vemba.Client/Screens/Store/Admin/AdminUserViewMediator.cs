@@ -25,6 +25,7 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
         View.ShowState(reply.GetBool("isOnline"), reply.GetBool("isBanned"));
 
         // The history runs oldest first, so the last entry of each kind stays.
+        ServerObject? lastBan = null;
         foreach (var entry in (reply.GetArray("banList") ?? []).Objects)
         {
             var (who, when) = entry.GetBool("isBan")
@@ -32,8 +33,13 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
                 : (View.LastUnBannerText, View.UnBanDateText);
             who.Text = entry.GetUtfString("name") ?? AdminTexts.NoValue;
             when.Text = entry.GetUtfString("date") ?? AdminTexts.NoValue;
+            lastBan = entry.GetBool("isBan") ? entry : lastBan;
         }
 
-        View.DescriptionText.Text = AdminTexts.UserDescription(View.UsernameInputField.Text, reply);
+        var description = AdminTexts.UserDescription(View.UsernameInputField.Text, reply);
+        var (reason, until) = (lastBan?.GetUtfString("reason"), lastBan?.GetUtfString("until"));
+        if (reason is not null || until is not null)
+            description += "\n" + AdminTexts.LastBan(reason, until);
+        View.DescriptionText.Text = description;
     }
 }

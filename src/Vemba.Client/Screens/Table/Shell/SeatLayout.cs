@@ -26,7 +26,12 @@ internal sealed class SeatLayout : ShellPart
         View.PotText.Text = CasualNumberHelper.ToCasual(GameRoomHelper.Canak(Room), full: false);
         if (Room.UserCount >= Room.MaxUsers)
             ViewManagerService.Destroy<PlayWithBotsView>();
+        var wasWatching = IngameModel.AmISpectator;
         UpdatePositionAndSlotInfos();
+
+        // A spectator who asked for a seat waits for it: it comes as a change of the room, with no join and no answer.
+        if (wasWatching && !IngameModel.AmISpectator)
+            ViewManagerService.HideWait();
     }
 
     private void UpdatePositionAndSlotInfos()
