@@ -172,24 +172,15 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     }
 
     /// <summary>
-    /// Turned, an image is filled without anti-aliasing out to a pixel beyond its edge, where it is clear, and its filtering smooths
-    /// the edge instead: so a band's clip, which shifts a slanted edge a little, changes nothing. Scaled alone, it stays a rectangle,
-    /// which Skia fills alike wherever a clip cuts it.
+    /// Turned, an image is filled without anti-aliasing, and its filtering smooths the edge instead, out of the clear pixel that
+    /// frames every raster: so a band's clip, which shifts a slanted edge a little, changes nothing. Scaled alone, it stays a
+    /// rectangle, which Skia fills alike wherever a clip cuts it.
     /// </summary>
     private void DrawImage(SKImage image, SKPoint corner)
     {
-        var sampling = new SKSamplingOptions(_filterMode);
-        if (!IsTurned)
-        {
-            Canvas.DrawImage(image, corner.X, corner.Y, sampling, _paint);
-            return;
-        }
-
-        var placed = SKMatrix.CreateTranslation(corner.X, corner.Y);
-        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placed);
-        (_paint.Shader, _paint.IsAntialias) = (shader, false);
-        Canvas.DrawRect(SKRect.Create(corner.X - 1, corner.Y - 1, image.Width + 2, image.Height + 2), _paint);
-        (_paint.Shader, _paint.IsAntialias) = (null, true);
+        _paint.IsAntialias = !IsTurned;
+        Canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(_filterMode), _paint);
+        _paint.IsAntialias = true;
     }
 
     private void DrawSliced(Sprite sprite, SKImage image, int frame, SKRect target)

@@ -57,8 +57,13 @@ public sealed class Sprite
         return new(recorder.EndRecording(), size, border, bleed);
     }
 
-    /// <summary>The width in pixels of the frame that holds the bleed, around a picture of that size.</summary>
-    internal int FrameAt(SKSizeI size) => (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y));
+    /// <summary>
+    /// The width in pixels of the frame that holds the bleed, around a picture of that size. Unless sliced, it has one more pixel,
+    /// left clear, so that a turned picture's filtering fades its edge out to nothing within the image: a shadow may reach to the
+    /// bleed's very edge. A sliced picture is kept in one band when turned.
+    /// </summary>
+    internal int FrameAt(SKSizeI size) =>
+        (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y)) + (IsSliced ? 0 : 1);
 
     /// <summary>
     /// The picture at that size in pixels, inside its frame. Safe on any thread. It is painted in one pass, not in bands: Skia fills
@@ -74,6 +79,9 @@ public sealed class Sprite
 
     private void Paint(SKCanvas canvas, SKSizeI size, int frame, float radius)
     {
+        // A picture may reach a little beyond its bounds, as an anti-aliased edge does; the clear pixel all round stays clear.
+        if (!IsSliced)
+            canvas.ClipRect(SKRect.Create(1, 1, size.Width + 2 * frame - 2, size.Height + 2 * frame - 2));
         canvas.Translate(frame, frame);
         if (radius > 0)
         {
