@@ -12,8 +12,12 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     private const int LongestSide = 8192;
     private const float DisabledOpacity = 0.55f;
 
+    // A turned rectangle larger than this is kept in one band rather than held as a mask.
+    private const float MostShapePixels = 512 * 512;
+
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly Dictionary<Tinting, SKColorFilter> _filters = [];
+    private readonly Dictionary<(int Width, int Height, float Radius), SKImage> _shapes = [];
     private SKCanvas? _canvas;
     private float _alpha;
     private Shade _shade;
@@ -101,6 +105,13 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         _paint.Color = color.ToSkia(_alpha);
         var rect = ToPixels(topLeft, size);
         var radius = cornerRadius * Density;
+        if (IsTurned && rect.Width * rect.Height <= MostShapePixels)
+        {
+            // Turned, it is drawn as a picture is, so a band may cut it: the cards of a fanned hand are veiled so.
+            DrawImage(ShapeOf((int)rect.Width, (int)rect.Height, radius), new(rect.Left - 1, rect.Top - 1));
+            return;
+        }
+
         // Skia fills a curved or slanted edge a little otherwise where a clip cuts it.
         if (radius > 0 || IsTurned)
             BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(rect));
@@ -148,6 +159,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     {
         _paint.Dispose();
         ForgetFilters();
+        ForgetShapes();
     }
 
     private void Paint(SKCanvas canvas, in DrawItem item)
@@ -191,9 +203,9 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
             image.Width - frame - Edge(sprite.Border.Right, sprite.Border.Total.X, target.Width),
             image.Height - frame - Edge(sprite.Border.Bottom, sprite.Border.Total.Y, target.Height));
         target.Inflate(frame, frame);
-        if (IsTurned)
-            BandedPainter.KeepWhole(Canvas, _area);
+        _paint.IsAntialias = !IsTurned;
         Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, _paint);
+        _paint.IsAntialias = true;
 
         // In a target too small for both edges, cut them short rather than squash the corners.
         int Edge(float width, float both, float room) => (int)(width * MathF.Min(Density, both > 0 ? room / both : 0));
@@ -221,6 +233,29 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
             ForgetFilters();
 
         return _filters[tinting] = SKColorFilter.CreateColorMatrix(tinting.ToMatrix());
+    }
+
+    /// <summary>
+    /// A mask of a rectangle with those rounded corners, in a clear pixel all round, which the paint's colour fills as it is drawn.
+    /// </summary>
+    private SKImage ShapeOf(int width, int height, float radius)
+    {
+        if (_shapes.TryGetValue((width, height, radius), out var shape))
+            return shape;
+
+        if (_shapes.Count >= MostFilters)
+            ForgetShapes();
+        using var surface = SKSurface.Create(new SKImageInfo(width + 2, height + 2, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.DrawRoundRect(SKRect.Create(1, 1, width, height), radius, radius, paint);
+        return _shapes[(width, height, radius)] = surface.Snapshot();
+    }
+
+    private void ForgetShapes()
+    {
+        foreach (var shape in _shapes.Values)
+            shape.Dispose();
+        _shapes.Clear();
     }
 
     private void ForgetFilters()
