@@ -61,13 +61,15 @@ public sealed class Sprite
     internal int FrameAt(SKSizeI size) => (int)MathF.Ceiling(Bleed * MathF.Max(size.Width / Size.X, size.Height / Size.Y));
 
     /// <summary>
-    /// The picture at that size in pixels, inside its frame. Safe on any thread. A large one is painted in bands side by side:
-    /// a background that fills the window takes a tenth of a second or more on one core.
+    /// The picture at that size in pixels, inside its frame. Safe on any thread. It is painted in one pass, not in bands: Skia fills
+    /// a curved or slanted edge a little otherwise where a band's clip cuts it, and a picture's edges are everywhere.
     /// </summary>
     internal SKImage Rasterise(SKSizeI size, float radius)
     {
         var frame = FrameAt(size);
-        return BandedPainter.Image(new(size.Width + 2 * frame, size.Height + 2 * frame), canvas => Paint(canvas, size, frame, radius));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * frame, size.Height + 2 * frame));
+        Paint(surface.Canvas, size, frame, radius);
+        return surface.Snapshot();
     }
 
     private void Paint(SKCanvas canvas, SKSizeI size, int frame, float radius)
