@@ -19,6 +19,7 @@ internal sealed class DrawList : IDisposable
     private const float FringePixels = 2;
 
     private readonly List<(int Tier, int Order, int Index, DrawItem Item)> _unsorted = [];
+    private readonly List<DrawItem> _toPrepare = [];
     private readonly Damage _damage = new();
     private readonly Underlay _underlay = new();
     private List<DrawItem> _items = [];
@@ -29,18 +30,28 @@ internal sealed class DrawList : IDisposable
     public bool IsDamaged => !_damage.Areas.IsEmpty;
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
+    /// <summary>
+    /// The items, and the new nodes that paint nothing yet as they fade in from nothing. Their pictures are started with the others,
+    /// so a fade's next frame need not wait for all of them.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> ToPrepare => _toPrepare.Count > _items.Count ? CollectionsMarshal.AsSpan(_toPrepare) : Items;
+
     public void Rebuild(Node root)
     {
         _window = SKRect.Create(root.LaidOut.Width, root.LaidOut.Height);
         var yDownwards = new Matrix3x2(1, 0, 0, -1, 0, _window.Height);
+        _toPrepare.Clear();
         Collect(root, new(yDownwards, Density: 1, Alpha: 1, Shade.None, _window, Tier: 0, Order: 0, IsClipped: false, IgnoresPointer: false));
         _unsorted.Sort(static (a, b) => a.Tier != b.Tier ? a.Tier.CompareTo(b.Tier)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order)
             : a.Index.CompareTo(b.Index));
 
         (_previous, _items) = (_items, _previous);
+        var unseen = _toPrepare.Count;
         foreach (var entry in CollectionsMarshal.AsSpan(_unsorted))
             _items.Add(entry.Item);
+        if (unseen > 0)
+            _toPrepare.InsertRange(0, _items);
         FindDamage();
         _underlay.Choose(Items, _window.Size);
         _unsorted.Clear();
@@ -132,7 +143,8 @@ internal sealed class DrawList : IDisposable
     {
         var paints = node.Paints && state.Alpha > 0;
         var stopsPointer = node.BlocksPointer && !state.IgnoresPointer;
-        if (!paints && !stopsPointer)
+        var isUnseen = node.Paints && !paints && node.Drawn.Revision == 0;
+        if (!paints && !stopsPointer && !isUnseen)
             return;
 
         var rect = node.LaidOut;
@@ -141,7 +153,10 @@ internal sealed class DrawList : IDisposable
         var area = paints ? PaintedArea(node, state) : default;
         var alpha = MathF.Min(state.Alpha, 1);
         var item = new DrawItem(node, transform, rect.Size, state.Density, alpha, state.Shade, state.Clip, area, stopsPointer);
-        _unsorted.Add((state.Tier, state.Order, _unsorted.Count, item));
+        if (isUnseen)
+            _toPrepare.Add(item with { Area = PaintedArea(node, state) });
+        if (paints || stopsPointer)
+            _unsorted.Add((state.Tier, state.Order, _unsorted.Count, item));
     }
 
     private void FindDamage()

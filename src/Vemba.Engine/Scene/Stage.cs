@@ -98,7 +98,7 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Starts rasterising the scene's new pictures in the background. A draw does so itself, but then has to wait.</summary>
-    public void PrepareToDraw() => _painter.Prepare(_drawList.Items);
+    public void PrepareToDraw() => _painter.Prepare(_drawList.ToPrepare);
 
     /// <summary>Repaints what has changed on a canvas that still holds the previous frame, and returns that area.</summary>
     public SKRectI Draw(SKCanvas canvas)
