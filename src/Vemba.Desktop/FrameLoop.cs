@@ -83,8 +83,8 @@ internal sealed class FrameLoop
     /// <summary>
     /// Before a wait of that length, collects the young generation if enough has been allocated since the last collection.
     /// A collection that falls in a frame adds its time to it, and the frame that opens a screen after a click allocates the most.
-    /// Skia's caches are emptied then too: left to their own limits, they keep what was made for the pictures rasterised so far,
-    /// tens of megabytes at a table, which are seldom asked for again; and what is asked for again is soon made.
+    /// Skia's resource cache is emptied then too: left to its own limit, it keeps what was made for the pictures rasterised so far,
+    /// tens of megabytes at a table, which are seldom asked for again. Its cache of glyphs, which every frame reads, is kept.
     /// </summary>
     public static void CollectWhileIdle(TimeSpan wait)
     {
@@ -95,7 +95,7 @@ internal sealed class FrameLoop
             return;
 
         GC.Collect(0);
-        SKGraphics.PurgeAllCaches();
+        SKGraphics.PurgeResourceCache();
         (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 
