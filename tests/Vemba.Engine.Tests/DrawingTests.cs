@@ -176,30 +176,42 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public void Turned_and_rounded_edges_come_out_of_bands_as_they_do_of_one_pass()
+    public void Turned_and_rounded_edges_come_out_of_bands_as_they_do_of_one_pass_and_leave_the_bands_their_rows()
     {
         // Each reaches over a row where four bands of 800 would meet, and Skia fills a slanted or curved edge otherwise where a clip
-        // cuts it.
+        // cuts it. A sheet nearly as tall as the window and a timer's wedge in front leave the bands their rows.
         Show(new Image(Plate) { Rotation = 17 }.Sized(700, 260).At(-150, 0));
         Show(new Box(Color.FromRgb(0x3366CC), cornerRadius: 30).Sized(300, 160).At(350, -200));
         Show(new Label(Plain.Colored(Color.Black)) { Text = "Vemba", Rotation = -8 }.Sized(200, 40).At(0, 0));
         Show(new Box(Color.FromRgb(0xCC3333)) { Rotation = 40 }.Sized(120, 120).At(-450, 200));
         Show(new Image(Plate) { Scale = new(1.37f, 0.73f) }.Sized(150, 350).At(450, 0));
+        Show(new Box(Color.FromRgb(0x886644), cornerRadius: 24).Sized(340, 720).At(-460, 0));
+        Show(new Image(Plate) { FillMethod = FillMethod.Clockwise, FillAmount = 0.3f, Tint = Color.FromRgb(0x33AA66) }
+            .Sized(80, 80).At(-460, 300));
         Stage.Update();
 
-        var once = Paint(new BandedPainter(bands: 1));
-        var banded = Paint(new BandedPainter(bands: 4));
+        var (once, _) = Paint(bands: 1);
+        var (banded, bands) = Paint(bands: 4);
         Assert.Equal(0, once.Zip(banded).Count(pair => Math.Abs(pair.First - pair.Second) > 1));
+        Assert.Equal(4, bands);
 
-        byte[] Paint(BandedPainter painter)
+        // The back of the scene, which the stage keeps in a picture of its own, is painted in as many bands.
+        (byte[] Pixels, int Bands) Paint(int bands)
         {
-            using (painter)
-            using (var surface = SKSurface.Create(new SKImageInfo(1280, 800)))
+            var usual = BandedPainter.DefaultBands;
+            BandedPainter.DefaultBands = bands;
+            try
             {
+                using var painter = new BandedPainter();
+                using var surface = SKSurface.Create(new SKImageInfo(1280, 800));
                 Stage.DamageAll();
                 painter.End(Stage.Draw(painter.Begin(surface)));
                 using var pixels = surface.PeekPixels();
-                return pixels.GetPixelSpan().ToArray();
+                return (pixels.GetPixelSpan().ToArray(), painter.BandsPainted);
+            }
+            finally
+            {
+                BandedPainter.DefaultBands = usual;
             }
         }
     }

@@ -50,6 +50,9 @@ public sealed class BandedPainter : IDisposable
     /// </summary>
     public static int DefaultBands { get; set; } = Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands);
 
+    /// <summary>How many bands the last <see cref="End"/> painted in.</summary>
+    internal int BandsPainted { get; private set; }
+
     /// <param name="surface">Pixels in memory.</param>
     /// <returns>The canvas to paint on until <see cref="End"/>.</returns>
     public SKCanvas Begin(SKSurface surface)
@@ -76,6 +79,7 @@ public sealed class BandedPainter : IDisposable
         // A band paints on the very pixels of the surface, so it must not reach beyond them.
         area = SKRectI.Intersect(area, SKRectI.Create(pixels.Width, pixels.Height));
         Cut(area, BandsFor(area, _bands ?? DefaultBands));
+        BandsPainted = _cuts.Count - 1;
         if (_cuts.Count <= 2)
             _surface!.Canvas.DrawPicture(picture);
         else

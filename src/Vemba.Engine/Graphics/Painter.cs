@@ -12,12 +12,15 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     private const int LongestSide = 8192;
     private const float DisabledOpacity = 0.55f;
 
-    // A turned rectangle larger than this is kept in one band rather than held as a mask.
-    private const float MostShapePixels = 512 * 512;
+    // A turned or rounded rectangle larger than this is kept in one band rather than held as a mask; and the masks held take
+    // no more than this many pixels, a byte each.
+    private const float MostShapePixels = 1024 * 1024;
+    private const long MostHeldShapePixels = 8 << 20;
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly Dictionary<Tinting, SKColorFilter> _filters = [];
     private readonly Dictionary<(int Width, int Height, float Radius), SKImage> _shapes = [];
+    private long _shapePixels;
     private SKCanvas? _canvas;
     private float _alpha;
     private Shade _shade;
@@ -105,14 +108,15 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         _paint.Color = color.ToSkia(_alpha);
         var rect = ToPixels(topLeft, size);
         var radius = cornerRadius * Density;
-        if (IsTurned && rect.Width * rect.Height <= MostShapePixels)
+        // Skia fills a slanted or curved edge a little otherwise where a band's clip cuts the shape, and a rounded corner even
+        // where the clip cuts only the straight sides. Drawn as a picture is, from a mask of its shape, a band may cut it: the
+        // cards of a fanned hand are veiled so, and a dialog's sheet leaves room for bands.
+        if ((IsTurned || radius > 0) && rect.Width * rect.Height <= MostShapePixels)
         {
-            // Turned, it is drawn as a picture is, so a band may cut it: the cards of a fanned hand are veiled so.
             DrawImage(ShapeOf((int)rect.Width, (int)rect.Height, radius), new(rect.Left - 1, rect.Top - 1));
             return;
         }
 
-        // Skia fills a curved or slanted edge a little otherwise where a clip cuts it.
         if (radius > 0 || IsTurned)
             BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(rect));
         Canvas.DrawRoundRect(rect, radius, radius, _paint);
@@ -144,14 +148,15 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
     /// <summary>Limits the rest of this node's painting to a wedge that sweeps clockwise from twelve o'clock.</summary>
     public void ClipWedge(Vector2 size, float share)
     {
+        // The arc runs well clear of the corners, and the wedge's rows are kept whole, so that no band's clip cuts it.
         var area = ToPixels(default, size);
-        area.Inflate(area.Width, area.Height);
+        area.Inflate(area.Width / 2, area.Height / 2);
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(area.MidX, area.MidY);
         wedge.ArcTo(area, -90, 360 * share, forceMoveTo: false);
         wedge.Close();
         using var path = wedge.Detach();
-        BandedPainter.KeepWhole(Canvas, Canvas.DeviceClipBounds);
+        BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(area));
         Canvas.ClipPath(path, antialias: true);
     }
 
@@ -243,8 +248,9 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         if (_shapes.TryGetValue((width, height, radius), out var shape))
             return shape;
 
-        if (_shapes.Count >= MostFilters)
+        if (_shapes.Count >= MostFilters || _shapePixels + (long)width * height > MostHeldShapePixels)
             ForgetShapes();
+        _shapePixels += (long)width * height;
         using var surface = SKSurface.Create(new SKImageInfo(width + 2, height + 2, SKColorType.Alpha8, SKAlphaType.Premul));
         using var paint = new SKPaint { IsAntialias = true };
         surface.Canvas.DrawRoundRect(SKRect.Create(1, 1, width, height), radius, radius, paint);
@@ -256,6 +262,7 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         foreach (var shape in _shapes.Values)
             shape.Dispose();
         _shapes.Clear();
+        _shapePixels = 0;
     }
 
     private void ForgetFilters()
