@@ -12,17 +12,11 @@ internal sealed class FrameLoop
     // Time-outs are noticed only in a frame, and the clock would take a gap of over a quarter second for a stall.
     private static readonly TimeSpan LongestSleep = TimeSpan.FromMilliseconds(240);
 
-    // A wait long enough to spend a collection in, and allocations enough to make it worth one.
-    private static readonly TimeSpan IdleForCollection = TimeSpan.FromMilliseconds(100);
-    private const long BytesForCollection = 2 << 20;
-
-    private static long _allocatedAtCollection;
-    private static int _collections;
-
     private readonly IWindow _window;
     private readonly Stage _stage;
     private readonly TimeProvider _time;
     private readonly Func<SKCanvas, SKRectI> _draw;
+    private readonly IdleCollector _collector = new();
     private readonly long _start;
     private volatile bool _isStopping;
 
@@ -53,7 +47,7 @@ internal sealed class FrameLoop
             var idle = TimeSpan.FromSeconds(Math.Min(_stage.Scheduler.IdleTime, LongestSleep.TotalSeconds));
             if (idle > TimeSpan.Zero)
             {
-                CollectWhileIdle(idle);
+                _collector.CollectBefore(idle);
                 _window.WaitForEvent(idle);
             }
 
@@ -78,25 +72,6 @@ internal sealed class FrameLoop
         _window.SetTextArea(_stage.Input.Focused?.TextArea);
         if (_stage.NeedsDraw && !_stage.IsPaused)
             _stage.Faults.Guard(this, static loop => loop.Draw());
-    }
-
-    /// <summary>
-    /// Before a wait of that length, collects the young generation if enough has been allocated since the last collection.
-    /// A collection that falls in a frame adds its time to it, and the frame that opens a screen after a click allocates the most.
-    /// Skia's resource cache is emptied then too: left to its own limit, it keeps what was made for the pictures rasterised so far,
-    /// tens of megabytes at a table, which are seldom asked for again. Its cache of glyphs, which every frame reads, is kept.
-    /// </summary>
-    public static void CollectWhileIdle(TimeSpan wait)
-    {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (GC.CollectionCount(0) != _collections)
-            (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), allocated);
-        if (wait < IdleForCollection || allocated - _allocatedAtCollection < BytesForCollection)
-            return;
-
-        GC.Collect(0);
-        SKGraphics.PurgeResourceCache();
-        (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 
     /// <summary>Safe on any thread.</summary>

@@ -18,6 +18,7 @@ internal sealed class OpeningWatch
     private static readonly TimeSpan Reaction = TimeSpan.FromMilliseconds(150);
 
     private readonly Dictionary<long, double> _frames = [];
+    private readonly IdleCollector _collector = new();
 
     public OpeningWatch(TimedWindow window, GameDriver game, List<Opening> openings)
     {
@@ -46,7 +47,7 @@ internal sealed class OpeningWatch
             if (!isEntering && openings.Exists(opening => opening.Frame == frame + 1))
             {
                 // The program's loop waits for the player as it would: collecting what is left over, if there is enough.
-                FrameLoop.CollectWhileIdle(Reaction);
+                _collector.CollectBefore(Reaction);
                 Thread.Sleep(Reaction);
             }
             sinceFrame.Restart();
