@@ -17,7 +17,7 @@ public sealed class BandedPainter : IDisposable
 {
     // Below this many pixels a band would cost more to start than it saves.
     private const int PixelsPerBand = 32 * 1024;
-    private const int MostBands = 8;
+    private const int MostBands = 12;
 
     // Skia may touch a pixel more beyond what it fills, for anti-aliasing.
     private const int EdgeRows = 1;
@@ -45,10 +45,10 @@ public sealed class BandedPainter : IDisposable
     public BandedPainter(int bands) => _bands = Math.Clamp(bands, 1, MostBands);
 
     /// <summary>
-    /// Half the cores, which leaves the others to the rest of the game and to the system. A painter made without a count reads it
-    /// at each frame.
+    /// Three cores in four, which leaves the others to the pictures being rasterised, the rest of the game and the system: a frame
+    /// that opens a screen needs both at once. A painter made without a count reads it at each frame.
     /// </summary>
-    public static int DefaultBands { get; set; } = Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands);
+    public static int DefaultBands { get; set; } = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, MostBands);
 
     /// <summary>How many bands the last <see cref="End"/> painted in.</summary>
     internal int BandsPainted { get; private set; }
