@@ -36,7 +36,10 @@ internal sealed class OpeningWatch
             var frame = stage.Clock.Frame + 1;
             if (!openings.Exists(opening => frame - opening.Frame is >= -LeadFrames and < EntryFrames))
             {
+                // Not drawn, but the pictures that drawing it would start are started, as the program's would be: such as those
+                // that a screen gets ready for the next one.
                 stage.Update();
+                stage.PrepareToDraw();
                 return;
             }
 
