@@ -16,7 +16,7 @@ namespace Vemba.Engine.Graphics;
 public sealed class BandedPainter : IDisposable
 {
     // Below this many pixels a band would cost more to start than it saves.
-    private const int PixelsPerBand = 32 * 1024;
+    private const int PixelsPerBand = 16 * 1024;
     private const int MostBands = 12;
 
     // Skia may touch a pixel more beyond what it fills, for anti-aliasing.
