@@ -108,17 +108,21 @@ internal sealed class Painter(RasterCache rasters, Faults faults) : IDisposable
         _paint.Color = color.ToSkia(_alpha);
         var rect = ToPixels(topLeft, size);
         var radius = cornerRadius * Density;
+
         // Skia fills a slanted or curved edge a little otherwise where a band's clip cuts the shape, and a rounded corner even
         // where the clip cuts only the straight sides. Drawn as a picture is, from a mask of its shape, a band may cut it: the
         // cards of a fanned hand are veiled so, and a dialog's sheet leaves room for bands.
-        if ((IsTurned || radius > 0) && rect.Width * rect.Height <= MostShapePixels)
+        if (IsTurned || radius > 0)
         {
-            DrawImage(ShapeOf((int)rect.Width, (int)rect.Height, radius), new(rect.Left - 1, rect.Top - 1));
-            return;
+            if (rect.Width * rect.Height <= MostShapePixels)
+            {
+                DrawImage(ShapeOf((int)rect.Width, (int)rect.Height, radius), new(rect.Left - 1, rect.Top - 1));
+                return;
+            }
+
+            BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(rect));
         }
 
-        if (radius > 0 || IsTurned)
-            BandedPainter.KeepWhole(Canvas, Canvas.TotalMatrix.MapRect(rect));
         Canvas.DrawRoundRect(rect, radius, radius, _paint);
     }
 
