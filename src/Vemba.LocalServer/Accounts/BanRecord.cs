@@ -24,4 +24,8 @@ public sealed record Ban(string By, DateTimeOffset Until, string Reason)
 }
 
 /// <summary>A ban or a kick imposed, or one lifted, with the screen name of whoever did it; an imposed one says why and until when.</summary>
-public sealed record BanEvent(bool IsBan, string By, DateTimeOffset At, string Reason = "", DateTimeOffset? Until = null);
+public sealed record BanEvent(bool IsBan, string By, DateTimeOffset At, string Reason = "", DateTimeOffset? Until = null)
+{
+    /// <param name="by">The screen name of whoever imposed it.</param>
+    public static BanEvent Imposed(Ban ban, string by, DateTimeOffset at) => new(IsBan: true, by, at, ban.Reason, ban.Until);
+}

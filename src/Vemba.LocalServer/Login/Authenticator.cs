@@ -93,16 +93,17 @@ internal sealed class Authenticator(World world)
     private string[] KickMinutesLeft(Account account)
     {
         if (account.Bans.Kick is not { } kick || !kick.Holds(world.Now) || account.Bans.Account?.Holds(world.Now) == true
-            || (!account.IsStaff() && IsAddressBanned))
+            || IsAddressBannedFor(account))
             return [];
 
         var minutes = Math.Max(1, (int)Math.Ceiling((kick.Until - world.Now).TotalMinutes));
         return [minutes.ToString(CultureInfo.InvariantCulture)];
     }
 
+    private bool IsBanned(Account account) => !IsNamedRoot(account) && (account.Bans.ShutOut(world.Now) || IsAddressBannedFor(account));
+
     /// <summary>Everyone comes from the same address, so a ban of it spares the staff: someone must be able to lift it.</summary>
-    private bool IsBanned(Account account) =>
-        !IsNamedRoot(account) && (account.Bans.ShutOut(world.Now) || (!account.IsStaff() && IsAddressBanned));
+    private bool IsAddressBannedFor(Account account) => !account.IsStaff() && IsAddressBanned;
 
     private Account? Open(AccountKind kind, string prefix) => IsAddressBanned ? null : _accounts.Create(kind, prefix);
 

@@ -35,7 +35,7 @@ internal sealed class BanRequests(World world) : IRequestGroup
             target.Bans.Address = ban;
         else
             target.Bans.Account = ban;
-        Record(target, new BanEvent(IsBan: true, staff.ScreenName, world.Now, ban.Reason, ban.Until));
+        Record(target, BanEvent.Imposed(ban, staff.ScreenName, world.Now));
 
         foreach (var user in world.Users.All.Where(user => isAddress ? !user.Account.IsStaff() : user.Account == target).ToList())
             world.Eject(user, DisconnectionCode.Ban);

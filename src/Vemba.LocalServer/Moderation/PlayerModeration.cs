@@ -55,7 +55,7 @@ internal sealed class PlayerModeration(World world) : IRequestGroup
             return Notice.NoSuchUser;
 
         var kick = target.Bans.Kick = new Ban(staff.UserName, world.Now.AddMinutes(KickedMinutes), KickReason);
-        target.Bans.History.Add(new BanEvent(IsBan: true, staff.ScreenName, world.Now, kick.Reason, kick.Until));
+        target.Bans.History.Add(BanEvent.Imposed(kick, staff.ScreenName, world.Now));
         world.Accounts.MarkChanged();
         user.Notify(Kicked);
         world.Eject(user, DisconnectionCode.Kick);

@@ -28,12 +28,11 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
         ServerObject? lastBan = null;
         foreach (var entry in (reply.GetArray("banList") ?? []).Objects)
         {
-            var (who, when) = entry.GetBool("isBan")
-                ? (View.LastBannerText, View.BanDateText)
-                : (View.LastUnBannerText, View.UnBanDateText);
+            var isBan = entry.GetBool("isBan");
+            var (who, when) = isBan ? (View.LastBannerText, View.BanDateText) : (View.LastUnBannerText, View.UnBanDateText);
             who.Text = entry.GetUtfString("name") ?? AdminTexts.NoValue;
             when.Text = entry.GetUtfString("date") ?? AdminTexts.NoValue;
-            lastBan = entry.GetBool("isBan") ? entry : lastBan;
+            lastBan = isBan ? entry : lastBan;
         }
 
         var description = AdminTexts.UserDescription(View.UsernameInputField.Text, reply);
